@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brackenhold.ContentBuilder;
 
 /// <summary>A mistake in a hand-made source, worded for whoever made it.</summary>
@@ -24,6 +26,19 @@ sealed class Workshop(string root)
         var art = ReadArt();
         foreach (var name in art.Images)
             output.Add($"content/images/{name}.png", art[name].ToBitmap());
+        AddFont(output);
         return output;
+    }
+
+    /// <summary>Bakes Latin-1 and every other character that a sheet or the game's code holds.</summary>
+    void AddFont(Output output)
+    {
+        var sheets = output.Files.Where(file => file.Key.EndsWith(".csv", StringComparison.Ordinal))
+            .Select(file => Encoding.UTF8.GetString(file.Value));
+        var code = Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText);
+        var characters = sheets.Concat(code).SelectMany(text => text).Concat(Enumerable.Range(0, 256).Select(code => (char)code));
+        var font = File.ReadAllBytes(Source("Font/fusion-pixel-12px.woff"));
+        output.Add($"content/{Font.File}", FontBaker.Bake(font, characters.Where(character => !char.IsControl(character))));
+        output.Add("content/font/LICENSE.txt", File.ReadAllText(Source("Font/LICENSE.txt")));
     }
 }

@@ -1,0 +1,110 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Brackenhold.Engine.Sdl;
+
+/// <summary>Plays draw lists onto a picture of the screen at a whole number of pixels to an art pixel. It owns the renderer.</summary>
+sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
+{
+    readonly Dictionary<Texture, (nint Native, int Patches)> uploaded = [];
+    SDL_Texture* picture, small;
+
+    public long TextureBytes { get; private set; }
+
+    /// <summary>Draws a frame and returns the texture that holds it, which stays the render target.</summary>
+    public SDL_Texture* Play(DrawList frame, int zoom)
+    {
+        DropDisposedTextures();
+        var scale = zoom / (float)Screen.Pixel;
+        Resize(ref picture, Screen.Size * scale);
+        SDL_SetRenderTarget(renderer, picture);
+        SDL_SetRenderScale(renderer, scale, scale);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+
+        fixed (Vertex* vertices = frame.Vertices)
+        fixed (int* indices = frame.Indices)
+        {
+            foreach (var command in frame.Commands)
+            {
+                var (min, max) = (Vector2.Round(command.Clip.Min), Vector2.Round(command.Clip.Max));
+                var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+                SDL_SetRenderClipRect(renderer, &clip);
+                if (command.Blur > 0)
+                {
+                    Blur(command.Blur);
+                    continue;
+                }
+                // A Vertex is laid out as an SDL_Vertex is.
+                SDL_RenderGeometry(
+                    renderer, Upload(command.Texture), (SDL_Vertex*)vertices, frame.Vertices.Length, indices + command.FirstIndex, command.IndexCount);
+            }
+        }
+        SDL_SetRenderClipRect(renderer, null);
+        return picture;
+    }
+
+    /// <summary>The renderer takes its textures with it.</summary>
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    /// <summary>Shrinks the picture so far and stretches it back, smoothly, within the clip.</summary>
+    void Blur(float artPixels)
+    {
+        Resize(ref small, Screen.Size / Screen.Pixel / (1 + artPixels));
+        SDL_SetTextureScaleMode(picture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        SDL_SetRenderTarget(renderer, small);
+        SDL_RenderTexture(renderer, picture, null, null);
+        SDL_SetRenderTarget(renderer, picture);
+        SDL_RenderTexture(renderer, small, null, null);
+    }
+
+    void Resize(ref SDL_Texture* target, Vector2 size)
+    {
+        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        if (target is not null && target->w == width && target->h == height)
+            return;
+        SDL_DestroyTexture(target);
+        target = Create(SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+        SDL_SetTextureBlendMode(target, SDL_BlendMode.SDL_BLENDMODE_NONE);
+    }
+
+    SDL_Texture* Create(SDL_TextureAccess access, int width, int height)
+    {
+        var texture = SDL_CreateTexture(renderer, PngCodec.PixelFormat, access, width, height);
+        return texture is not null ? texture : throw new InvalidOperationException($"Cannot make a texture: {SDL_GetError()}");
+    }
+
+    SDL_Texture* Upload(Texture? texture)
+    {
+        if (texture is null)
+            return null;
+        if (!uploaded.TryGetValue(texture, out var entry))
+        {
+            entry.Native = (nint)Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            TextureBytes += 4L * texture.Width * texture.Height;
+            SDL_SetTextureBlendMode((SDL_Texture*)entry.Native, SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            SDL_SetTextureScaleMode((SDL_Texture*)entry.Native, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+        for (; entry.Patches < texture.Patches.Count; entry.Patches++)
+        {
+            var (bitmap, x, y) = texture.Patches[entry.Patches];
+            var area = new SDL_Rect { x = x, y = y, w = bitmap.Width, h = bitmap.Height };
+            fixed (Rgba* pixels = bitmap.Pixels)
+                SDL_UpdateTexture((SDL_Texture*)entry.Native, &area, (nint)pixels, bitmap.Width * 4);
+        }
+        uploaded[texture] = entry;
+        return (SDL_Texture*)entry.Native;
+    }
+
+    void DropDisposedTextures()
+    {
+        foreach (var (texture, entry) in uploaded)
+        {
+            if (!texture.IsDisposed)
+                continue;
+            uploaded.Remove(texture);
+            SDL_DestroyTexture((SDL_Texture*)entry.Native);
+            TextureBytes -= 4L * texture.Width * texture.Height;
+        }
+    }
+}

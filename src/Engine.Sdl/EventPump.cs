@@ -1,0 +1,68 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Brackenhold.Engine.Sdl;
+
+/// <summary>Translates the window's events into the engine's.</summary>
+sealed unsafe class EventPump(SDL_Window* window)
+{
+    readonly List<SDL_FingerID?> fingers = [];
+
+    public void Poll(List<HostEvent> events)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (Translate(next) is { } happening)
+                events.Add(happening);
+        }
+    }
+
+    Letterbox Box
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new(new(Math.Max(1, width), Math.Max(1, height)));
+        }
+    }
+
+    HostEvent? Translate(in SDL_Event e) => e.Type switch
+    {
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new(e.button.down ? HostEventKind.PointerDown : HostEventKind.PointerUp, Box.ToScreen(new(e.button.x, e.button.y))),
+        SDL_EVENT_MOUSE_MOTION => new(HostEventKind.PointerMove, Box.ToScreen(new(e.motion.x, e.motion.y))),
+        SDL_EVENT_MOUSE_WHEEL => new(HostEventKind.Wheel, Box.ToScreen(new(e.wheel.mouse_x, e.wheel.mouse_y)), Wheel: e.wheel.y),
+        SDL_EVENT_FINGER_DOWN => Touch(HostEventKind.PointerDown, e.tfinger),
+        SDL_EVENT_FINGER_MOTION => Touch(HostEventKind.PointerMove, e.tfinger),
+        SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Touch(HostEventKind.PointerUp, e.tfinger),
+        SDL_EVENT_KEY_DOWN => e.key.key switch
+        {
+            SDL_Keycode.SDLK_BACKSPACE => new(HostEventKind.Key, Key: Key.Backspace),
+            SDL_Keycode.SDLK_RETURN => new(HostEventKind.Key, Key: Key.Enter),
+            SDL_Keycode.SDLK_F12 when !e.key.repeat => new(HostEventKind.Key, Key: Key.F12),
+            _ => null,
+        },
+        SDL_EVENT_TEXT_INPUT => new(HostEventKind.Typed, Text: e.text.GetText()),
+        SDL_EVENT_WINDOW_MINIMIZED => new(HostEventKind.Paused),
+        SDL_EVENT_WINDOW_RESTORED => new(HostEventKind.Resumed),
+        SDL_EVENT_WINDOW_FOCUS_GAINED => new(HostEventKind.FocusGained),
+        SDL_EVENT_WINDOW_FOCUS_LOST => new(HostEventKind.FocusLost),
+        SDL_EVENT_QUIT => new(HostEventKind.Quit),
+        _ => null,
+    };
+
+    /// <summary>Numbers the fingers on a touch screen from 1. A trackpad's fingers are the mouse already.</summary>
+    HostEvent? Touch(HostEventKind kind, in SDL_TouchFingerEvent touch)
+    {
+        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return null;
+        if (!fingers.Contains(null))
+            fingers.Add(null);
+        var slot = fingers.IndexOf(touch.fingerID) is >= 0 and var known ? known : fingers.IndexOf(null);
+        fingers[slot] = kind == HostEventKind.PointerUp ? null : touch.fingerID;
+        return new(kind, Box.ToScreen(new Vector2(touch.x, touch.y) * Box.Window), Finger: slot + 1);
+    }
+}

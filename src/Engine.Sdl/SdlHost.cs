@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brackenhold.Engine.Sdl;
+
+/// <summary>The real window, with its input and its sound.</summary>
+public sealed unsafe class SdlHost : IHost
+{
+    const ulong NanosecondsPerFrame = 1_000_000_000 / 60;
+
+    readonly SDL_Window* window;
+    readonly SDL_Renderer* renderer;
+    readonly DrawPlayer player;
+    readonly EventPump pump;
+    readonly SoundDevice sound = new();
+    readonly long openedAt = Stopwatch.GetTimestamp();
+    (int Collections, long Committed) heap = (-1, 0);
+    ulong nextFrameAt;
+
+    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    public SdlHost(string title)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!OpenDisplay())
+            throw new StartupException($"{title} needs a display to open its window on, and found none.");
+
+        var size = OpeningSize();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SDL_Window* newWindow;
+        SDL_Renderer* newRenderer;
+        if (!SDL_CreateWindowAndRenderer(title, (int)size.X, (int)size.Y, flags, &newWindow, &newRenderer))
+            throw new StartupException($"{title} cannot open its window: {SDL_GetError()}");
+        window = newWindow;
+        renderer = newRenderer;
+        SDL_SetWindowMinimumSize(window, Screen.Width / Screen.Pixel, Screen.Height / Screen.Pixel);
+        (player, pump) = (new(renderer), new(window));
+        Device = new() { Language = Language(), MemoryMegabytes = SDL_GetSystemRAM(), Graphics = SDL_GetRendererName(renderer) ?? "" };
+    }
+
+    public IImageCodec Images => PngCodec.Instance;
+    public DeviceInfo Device { get; }
+    public double Now => Stopwatch.GetElapsedTime(openedAt).TotalSeconds;
+
+    public MemoryCounters Memory
+    {
+        get
+        {
+            // Asking the collector for its figures allocates, and they change only when it has run.
+            if (heap.Collections != GC.CollectionCount(0))
+                heap = (GC.CollectionCount(0), GC.GetGCMemoryInfo().TotalCommittedBytes);
+            var used = GC.GetTotalMemory(forceFullCollection: false);
+            var size = Math.Max(used, heap.Committed);
+            return new(Bytes(size + player.TextureBytes), Bytes(used + player.TextureBytes), Bytes(size), Bytes(used));
+
+            static uint Bytes(long count) => uint.CreateSaturating(count);
+        }
+    }
+
+    /// <summary>Shows a message box if there is a display, and waits until it is dismissed.</summary>
+    public static void ShowError(string title, string message)
+    {
+        if (OpenDisplay())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    }
+
+    public void SetIcon(Bitmap icon)
+    {
+        fixed (Rgba* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, PngCodec.PixelFormat, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Poll(List<HostEvent> events)
+    {
+        pump.Poll(events);
+        sound.Tend();
+    }
+
+    /// <summary>Draws at the next whole zoom up and shrinks that to fit, so art pixels stay even and sharp at any size.</summary>
+    public void Present(DrawList frame)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var box = new Letterbox(new(Math.Max(1, width), Math.Max(1, height)));
+        var zoom = Math.Clamp((int)MathF.Ceiling(box.Zoom), 1, 8);
+        var picture = player.Play(frame, zoom);
+
+        var area = new SDL_FRect { x = box.Area.X, y = box.Area.Y, w = box.Area.Width, h = box.Area.Height };
+        SDL_SetTextureScaleMode(picture, zoom > box.Zoom ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_SetRenderTarget(renderer, null);
+        SDL_RenderClear(renderer);
+        SDL_RenderTexture(renderer, picture, null, &area);
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>Sleeps out the rest of a sixtieth of a second, whatever the monitor's rate. A late frame is not made up for.</summary>
+    public void WaitForNextFrame()
+    {
+        var now = SDL_GetTicksNS();
+        nextFrameAt = Math.Max(nextFrameAt + NanosecondsPerFrame, now);
+        SDL_DelayPrecise(nextFrameAt - now);
+    }
+
+    public IVoice? Play(SoundClip clip, float volume, float pitch, bool loop) => sound.Play(clip, volume, pitch, loop);
+
+    public void SetTyping(bool typing) => _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+
+    public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        player.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>Without a display SDL falls back on a driver that shows nothing, which counts only when it was asked for.</summary>
+    static bool OpenDisplay() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+        && (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev") || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 });
+
+    /// <summary>Two pixels to an art pixel (more on a scaled desktop), or as much as the desktop has room for.</summary>
+    static Vector2 OpeningSize()
+    {
+        const int TitleBar = 40;
+        var display = SDL_GetPrimaryDisplay();
+        var size = Screen.Size / 2 * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            return size;
+        return new Letterbox(Vector2.Min(size, new(usable.w, usable.h - TitleBar))).Area.Size;
+    }
+
+    static SystemLanguage Language()
+    {
+        var locales = SDL_GetPreferredLocales(null);
+        var language = locales is null || locales[0] is null
+            ? SystemLanguage.English
+            : DeviceInfo.LanguageOf(PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country));
+        SDL_free(locales);
+        return language;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brackenhold.Engine;
+
+/// <summary>Packs pictures and glyphs onto shared pages as they are loaded, so that a frame needs few draw calls.</summary>
+public static class Atlas
+{
+    const int PageSize = 2048;
+    const int Gap = 1;
+
+    sealed class Shelf(Texture page, int top, int height)
+    {
+        public Texture Page => page;
+        public int Top => top;
+        public int Height => height;
+        public int Used { get; set; }
+    }
+
+    static readonly List<Shelf> Shelves = [];
+    static Sprite? white;
+
+    static Atlas() => StaticState.OnReset(() =>
+    {
+        Shelves.ForEach(shelf => shelf.Page.Dispose());
+        Shelves.Clear();
+        white = null;
+    });
+
+    /// <summary>One white pixel, for flat colour.</summary>
+    public static Sprite White => white ??= Add("white", Bitmap.Filled(1, 1, new(255, 255, 255)));
+
+    public static Sprite Add(string name, Bitmap picture)
+    {
+        var (width, height) = (picture.Width + Gap, picture.Height + Gap);
+        if (width > PageSize || height > PageSize)
+            return new Sprite(name, new Texture(picture));
+
+        var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageSize)
+            .MinBy(shelf => shelf.Height) ?? NewShelf(height);
+        var region = new Rect(shelf.Used, shelf.Top, picture.Width, picture.Height);
+        shelf.Page.Put(picture, shelf.Used, shelf.Top);
+        shelf.Used += width;
+        return new Sprite(name, shelf.Page, region);
+    }
+
+    static Shelf NewShelf(int height)
+    {
+        Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageSize
+            ? new(last.Page, last.Top + last.Height, height)
+            : new(new Texture(PageSize, PageSize), 0, height));
+        return Shelves[^1];
+    }
+}

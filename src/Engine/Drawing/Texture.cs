@@ -1,0 +1,43 @@
+namespace Brackenhold.Engine;
+
+/// <summary>Pixels to draw with. It only remembers what was put on it; whoever plays the draw commands holds the real thing.</summary>
+public sealed class Texture(int width, int height) : IDisposable
+{
+    readonly List<(Bitmap Pixels, int X, int Y)> patches = [];
+
+    public Texture(Bitmap pixels) : this(pixels.Width, pixels.Height) => Put(pixels, 0, 0);
+
+    public int Width => width;
+    public int Height => height;
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>What was put on it, oldest first. The list only grows.</summary>
+    public IReadOnlyList<(Bitmap Pixels, int X, int Y)> Patches => patches;
+
+    public void Put(Bitmap pixels, int x, int y) => patches.Add((pixels, x, y));
+
+    public Bitmap ToBitmap()
+    {
+        var whole = new Bitmap(width, height);
+        foreach (var (pixels, x, y) in patches)
+        {
+            for (var row = 0; row < pixels.Height; row++)
+                Array.Copy(pixels.Pixels, row * pixels.Width, whole.Pixels, (y + row) * width + x, pixels.Width);
+        }
+        return whole;
+    }
+
+    public void Dispose() => IsDisposed = true;
+}
+
+/// <summary>A part of a texture, in its pixels from the top left.</summary>
+public sealed record Sprite(string Name, Texture Texture, Rect Region)
+{
+    public Sprite(string name, Texture whole) : this(name, whole, new Rect(0, 0, whole.Width, whole.Height)) { }
+
+    /// <summary>The point it is placed by in the world, as a fraction from its lower left corner.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>Its size in units when one of its pixels is one art pixel.</summary>
+    public Vector2 NativeSize => Region.Size * Screen.Pixel;
+}

@@ -1,0 +1,121 @@
+namespace Brackenhold.Engine;
+
+/// <summary>One run of the engine on a host: start-up, the order of a frame, and the end. There is one at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    readonly List<HostEvent> events = [];
+    readonly DataFolderLock folderLock;
+    double lastFrameAt;
+    bool disposed;
+
+    /// <exception cref="StartupException">The content or the data folder cannot be used.</exception>
+    public Runtime(IHost host, Launch launch)
+    {
+        (Host, Launch) = (host, launch);
+        if (!Directory.Exists(launch.ContentFolder))
+            throw new StartupException($"The game's content folder is missing: {launch.ContentFolder}");
+        folderLock = new DataFolderLock(launch.DataFolder, launch.ProductName);
+        try
+        {
+            StaticState.Reset();
+            App.Attach(this);
+            EngineLog.AdoptThread();
+            Web.Open(launch.WebHandler);
+            Preferences.Open(Path.Combine(launch.DataFolder, Preferences.FileName), launch.PreferenceTypes);
+            launch.BeforeFirstScene?.Invoke();
+            if (launch.FirstScene is { } scene)
+                Scenes.Load(scene);
+            Scenes.LoadRequested();
+            launch.AfterFirstScene?.Invoke();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+        lastFrameAt = host.Now;
+    }
+
+    public IHost Host { get; }
+    public Launch Launch { get; }
+
+    /// <summary>What the latest frame drew.</summary>
+    public DrawList Picture { get; } = new();
+
+    public bool HasQuit { get; private set; }
+
+    public void Frame()
+    {
+        EngineLog.AdoptThread();
+        var now = Host.Now;
+        Clock.Advance(now - lastFrameAt);
+        lastFrameAt = now;
+
+        Scenes.LoadRequested();
+        Assets.LoadRequested();
+        ReadEvents();
+        while (Clock.TakePhysicsStep())
+        {
+            World.Call(static component => component.OnPhysicsStep());
+            Routine.Resume(Wait.Moment.PhysicsStep);
+        }
+        EventSystem.Current?.Handle(events);
+        World.Call(static component => component.OnFrame());
+        Routine.Resume(Wait.Moment.Frame);
+        Tweener.Advance();
+        World.Call(static component => component.OnLateFrame());
+        Assets.ReportCompleted();
+        World.DestroyDoomed();
+
+        Draw();
+        Routine.Resume(Wait.Moment.EndOfFrame);
+    }
+
+    /// <summary>Tells every component that the program ends.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        World.Call(static component => component.OnQuit());
+    }
+
+    /// <summary>Lets go of the data folder and of all static state. Without <see cref="Quit"/> first, this is a sudden end.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        StaticState.Reset();
+        folderLock.Dispose();
+    }
+
+    void ReadEvents()
+    {
+        events.Clear();
+        Host.Poll(events);
+        Input.Read(events);
+        foreach (var happening in events)
+        {
+            switch (happening.Kind)
+            {
+                case HostEventKind.Paused: World.Call(static component => component.OnPause(true)); break;
+                case HostEventKind.Resumed: World.Call(static component => component.OnPause(false)); break;
+                case HostEventKind.FocusGained: World.Call(static component => component.OnFocus(true)); break;
+                case HostEventKind.FocusLost: World.Call(static component => component.OnFocus(false)); break;
+                case HostEventKind.Quit: Quit(); break;
+            }
+        }
+    }
+
+    void Draw()
+    {
+        Picture.Clear();
+        Canvas.DrawAll(Picture);
+        if (Gizmos.Enabled)
+            World.Call(static component => component.OnGizmos());
+        Gui.Begin(Picture, events);
+        World.Call(static component => component.OnGui());
+        Host.Present(Picture);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Brackenhold.Engine;
+
+/// <summary>One character: how far it moves the pen, its picture, and that picture grown by a pixel all round.</summary>
+public sealed record Glyph(int Advance, Sprite? Face, Sprite? Rim);
+
+/// <summary>
+/// The pixel font. Its file has one line a character: the code, the advance and the rows of pixels from the top, all in
+/// hexadecimal, with the leftmost pixel of a row in the highest of its twelve bits.
+/// </summary>
+public sealed class Font
+{
+    public const int Em = 12, LineHeight = 14;
+    public const string File = "font/glyphs.txt";
+
+    /// <summary>Stands in for a character that the font lacks.</summary>
+    public const char Missing = '□';
+
+    static Font? current;
+
+    readonly Dictionary<char, string> lines;
+    readonly Dictionary<char, Glyph> glyphs = [];
+
+    static Font() => StaticState.OnReset(() => current = null);
+
+    Font(string path) => lines = System.IO.File.ReadLines(path).ToDictionary(line => (char)Hex(line.AsSpan(0, 4)));
+
+    public static Font Current => current ??= new(Path.Combine(App.ContentFolder, File));
+
+    public Glyph this[char character] =>
+        glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Make(Has(character) ? character : Missing);
+
+    public bool Has(char character) => lines.ContainsKey(character);
+
+    static int Hex(ReadOnlySpan<char> digits) => int.Parse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+
+    Glyph Make(char character)
+    {
+        var fields = lines[character].Split(' ');
+        var (face, rim, ink) = (new Bitmap(Em, LineHeight), new Bitmap(Em + 2, LineHeight + 2), new Rgba(255, 255, 255));
+        for (var y = 0; y < LineHeight; y++)
+        {
+            var row = Hex(fields[2].AsSpan(3 * y, 3));
+            for (var x = 0; x < Em; x++)
+            {
+                if ((row >> (Em - 1 - x) & 1) == 0)
+                    continue;
+                face[x, y] = ink;
+                for (var around = 0; around < 9; around++)
+                    rim[x + around % 3, y + around / 3] = ink;
+            }
+        }
+        return face.Pixels.Contains(ink)
+            ? new(Hex(fields[1]), Atlas.Add("glyph", face), Atlas.Add("glyph rim", rim))
+            : new(Hex(fields[1]), null, null);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Brackenhold.Engine;
+
+/// <summary>Frame time in seconds: scaled (the game's time) and unscaled.</summary>
+public static class Clock
+{
+    /// <summary>No frame counts for more, so a stall does not fast-forward the game.</summary>
+    public const float LongestFrame = 0.25f;
+
+    public const float PhysicsStep = 0.02f;
+
+    static double physicsTime;
+    static float frameDelta;
+
+    static Clock() => StaticState.OnReset(() =>
+        (Scale, Delta, UnscaledDelta, Time, UnscaledTime, Frame, physicsTime, frameDelta) = (1, 0, 0, 0, 0, 0, 0, 0));
+
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>The scaled length of this frame; inside a physics step, the length of the step.</summary>
+    public static float Delta { get; private set; }
+
+    public static float UnscaledDelta { get; private set; }
+    public static double Time { get; private set; }
+    public static double UnscaledTime { get; private set; }
+    public static long Frame { get; private set; }
+
+    internal static void Advance(double seconds)
+    {
+        UnscaledDelta = (float)Math.Clamp(seconds, 0, LongestFrame);
+        Delta = frameDelta = UnscaledDelta * Scale;
+        UnscaledTime += UnscaledDelta;
+        Time += Delta;
+        Frame++;
+    }
+
+    internal static bool TakePhysicsStep()
+    {
+        var due = Time - physicsTime >= PhysicsStep;
+        if (due)
+            physicsTime += PhysicsStep;
+        Delta = due ? PhysicsStep : frameDelta;
+        return due;
+    }
+}
