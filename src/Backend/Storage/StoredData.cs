@@ -1,0 +1,59 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Brackenhold.Backend;
+
+/// <summary>A copy of what a backend has stored, oldest first, for tests and for looking into a data folder.</summary>
+public sealed record StoredData(
+    IReadOnlyList<StoredPlayer> Players, IReadOnlyList<StoredReport> Reports, IReadOnlyList<StoredEvent> Events)
+{
+    /// <summary>Changes nothing, and works while the backend runs. A folder without a database reads as empty.</summary>
+    public static StoredData Read(string dataFolder)
+    {
+        if (!File.Exists(Database.FileIn(dataFolder)))
+            return new([], [], []);
+        using var connection = Database.Connection(dataFolder, SqliteOpenMode.ReadOnly, lockWaitSeconds: 30);
+        connection.Open();
+        using var transaction = connection.BeginTransaction(deferred: true);
+        var sql = new Sql(connection);
+        return Schema.Exists(sql) ? new(ReadPlayers(sql), ReadReports(sql), ReadEvents(sql)) : new([], [], []);
+    }
+
+    static List<StoredPlayer> ReadPlayers(Sql sql) => sql.Rows(
+        $"SELECT id, device_hash, display_name, contact_email, profile_version FROM players ORDER BY rowid",
+        row => new StoredPlayer(
+            row.GetString(0), row.GetString(1), row[2] as string, row[3] as string, row.GetInt64(4),
+            ReadEntries(sql, row.GetString(0), EntryKind.UserData), ReadEntries(sql, row.GetString(0), EntryKind.Object)));
+
+    static Dictionary<string, string> ReadEntries(Sql sql, string player, EntryKind kind) => sql.Rows(
+        $"SELECT name, value FROM entries WHERE player = {player} AND kind = {kind}",
+        row => (row.GetString(0), row.GetString(1))).ToDictionary();
+
+    static List<StoredReport> ReadReports(Sql sql) => sql.Rows(
+        $"SELECT time, type, trace, device_hash, version FROM reports ORDER BY id",
+        row => new StoredReport(Time(row), row.GetString(1), row.GetString(2), row.GetString(3), row.GetString(4)));
+
+    static List<StoredEvent> ReadEvents(Sql sql) => sql.Rows(
+        $"SELECT time, name, parameters, app_key, channel, device_hash, account_type, level, game_server FROM events ORDER BY id",
+        row => new StoredEvent(
+            Time(row), row.GetString(1), Parameters(row.GetString(2)), row.GetString(3), row.GetString(4),
+            row.GetString(5), row.GetString(6), row.GetInt32(7), row.GetString(8)));
+
+    static DateTimeOffset Time(SqliteDataReader row) => DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(0));
+
+    static Dictionary<string, object> Parameters(string json) => JsonElement.Parse(json).EnumerateObject().ToDictionary(
+        member => member.Name,
+        object (member) => member.Value.ValueKind == JsonValueKind.Number ? member.Value.GetInt32() : member.Value.GetString()!);
+}
+
+/// <param name="Objects">Each object by its name, as JSON without white space.</param>
+public sealed record StoredPlayer(
+    string Id, string DeviceHash, string? DisplayName, string? ContactEmail, long ProfileVersion,
+    IReadOnlyDictionary<string, string> UserData, IReadOnlyDictionary<string, string> Objects);
+
+public sealed record StoredReport(DateTimeOffset Time, string Type, string Trace, string DeviceHash, string Version);
+
+/// <param name="Parameters">Each value is a <see cref="string"/> or an <see cref="int"/>.</param>
+public sealed record StoredEvent(
+    DateTimeOffset Time, string Name, IReadOnlyDictionary<string, object> Parameters, string AppKey, string Channel,
+    string DeviceHash, string AccountType, int Level, string GameServer);
