@@ -1,0 +1,21 @@
+using Brackenhold.Desktop;
+using Brackenhold.Engine.Sdl;
+
+try
+{
+    var launch = Wiring.LaunchOf(SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
+    using var host = new SdlHost(Wiring.Title);
+    using var runtime = new Runtime(host, launch);
+    while (!runtime.HasQuit)
+    {
+        runtime.Frame();
+        host.WaitForNextFrame();
+    }
+    return 0;
+}
+catch (StartupException error)
+{
+    Console.Error.WriteLine(error.Message);
+    SdlHost.ShowError(Wiring.Title, error.Message);
+    return 1;
+}
