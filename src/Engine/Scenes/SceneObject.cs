@@ -13,6 +13,10 @@ public sealed class SceneObject
     }
 
     public string Name { get; set; }
+
+    /// <summary>One of the 32 <see cref="Layers"/>. Children do not inherit it.</summary>
+    public int Layer { get; set; }
+
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => components;
 
