@@ -15,6 +15,7 @@ public static class SDKManager
         analytics = new(GameSettings.Current.AnalyticsAppKey, channel: App.Device.Platform.ToString());
         EngineLog.Info("SDK initialisation is complete");
         InitTD();
+        ADManager.instance.Init();
         EngineLog.Logged += LogService.Report;
     }
 

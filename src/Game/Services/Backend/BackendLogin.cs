@@ -75,6 +75,7 @@ public sealed class BackendLogin : Component
         SendSampleProfile(GameSettings.Current);
         callBack?.Invoke();
         GetConfig();
+        GlobalEvent.DispatchEvent("PlayerLogin");
     }
 
     void OnLoginFailure(BackendError error)
