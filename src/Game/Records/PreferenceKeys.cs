@@ -18,6 +18,6 @@ public static class PreferenceKeys
         ["PlayerSound"] = typeof(int),
         [LevelGifts] = typeof(string),
         [Language] = typeof(string),
-        ["UserDeviceUniqueIdentifier"] = typeof(string),
+        [BackendLogin.UserIdKey] = typeof(string),
     };
 }

@@ -33,4 +33,11 @@ public sealed class BattleTempRepository
 
     /// <summary>How many battles follow the present one.</summary>
     public int GetLastTimes() => currentTime;
+
+    /// <summary>Reports the run to analytics; it changes nothing.</summary>
+    public void BattleEnd() => SDKManager.Custom("BattleEnd", new Dictionary<string, object>
+    {
+        ["gameCoin"] = currentBattleInfo.GetCurrentCoin(),
+        ["gameRewardCoin"] = currentBattleInfo.adRewardCoin,
+    });
 }

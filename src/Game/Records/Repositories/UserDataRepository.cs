@@ -31,6 +31,7 @@ public sealed class UserDataRepository
     {
         Preferences.Set(key, value);
         changed?.Invoke();
+        BackendLogin.loginInstance?.AnsyUserData();
     }
 }
 
