@@ -26,17 +26,23 @@ sealed class Workshop(string root)
         var art = ReadArt();
         foreach (var name in art.Images)
             output.Add($"content/images/{name}.png", art[name].ToBitmap());
+        foreach (var (name, rows) in Workbooks.Of(new Design(Source("Design"))))
+            output.Add($"content/sheets/{name}.csv", Csv.Write(rows));
+        new AddressList(output.Files.Keys, ReadCode("src/Game")).AddTo(output);
         AddFont(output);
         return output;
     }
+
+    IEnumerable<string> ReadCode(string folder) =>
+        Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText);
 
     /// <summary>Bakes Latin-1 and every other character that a sheet or the game's code holds.</summary>
     void AddFont(Output output)
     {
         var sheets = output.Files.Where(file => file.Key.EndsWith(".csv", StringComparison.Ordinal))
             .Select(file => Encoding.UTF8.GetString(file.Value));
-        var code = Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText);
-        var characters = sheets.Concat(code).SelectMany(text => text).Concat(Enumerable.Range(0, 256).Select(code => (char)code));
+        var characters = sheets.Concat(ReadCode("src")).SelectMany(text => text)
+            .Concat(Enumerable.Range(0, 256).Select(code => (char)code));
         var font = File.ReadAllBytes(Source("Font/fusion-pixel-12px.woff"));
         output.Add($"content/{Font.File}", FontBaker.Bake(font, characters.Where(character => !char.IsControl(character))));
         output.Add("content/font/LICENSE.txt", File.ReadAllText(Source("Font/LICENSE.txt")));
