@@ -7,7 +7,7 @@ namespace Brackenhold.ContentBuilder;
 sealed record SwordHit(int Seed, double ThudPitch, double BladePitch, double RingSeconds)
 {
     public const int SampleRate = 44100;
-    const int Length = SampleRate * 2 / 5;
+    const int Length = SampleRate / 2;
 
     /// <summary>Leaves room for the tail of the blow before.</summary>
     const double Peak = 0.75;
@@ -20,7 +20,7 @@ sealed record SwordHit(int Seed, double ThudPitch, double BladePitch, double Rin
     ];
 
     /// <summary>A clean cut, a heavy chop and a glancing clang.</summary>
-    public static SwordHit[] All { get; } = [new(1, 130, 1180, 0.065), new(2, 100, 890, 0.05), new(3, 160, 1450, 0.08)];
+    public static SwordHit[] All { get; } = [new(1, 130, 1180, 0.095), new(2, 100, 890, 0.08), new(3, 160, 1450, 0.11)];
 
     public short[] Render()
     {
@@ -29,7 +29,7 @@ sealed record SwordHit(int Seed, double ThudPitch, double BladePitch, double Rin
         Add(Hiss(noise, 2000, 11000), loudness: 1.6, life: 0.005);
         Add(Hiss(noise, 1500, 5000), loudness: 0.5, life: 0.035);
         Add(Hiss(noise, 150, 900), loudness: 2.6, life: 0.028);
-        Add(Tone(ThudPitch, bend: 1.2), loudness: 0.75, life: 0.04);
+        Add(Tone(ThudPitch, bend: 1.2), loudness: 0.7, life: 0.03);
         foreach (var (ratio, loudness, life) in BladeModes)
             Add(Tone(BladePitch * ratio, bend: 0), loudness, life * RingSeconds);
 
