@@ -20,6 +20,11 @@ public sealed record DeviceInfo
     public int ProcessorCount { get; init; } = Environment.ProcessorCount;
     public int MemoryMegabytes { get; init; }
     public string Graphics { get; init; } = "none";
+
+    /// <summary>0 when the driver does not tell.</summary>
+    public int GraphicsMegabytes { get; init; }
+
+    public bool DrawsOnManyThreads { get; init; }
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     public Platform Platform { get; init; } =
