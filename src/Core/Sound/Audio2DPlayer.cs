@@ -14,7 +14,8 @@ public class Audio2DPlayer(Component owner) : AudioPlayerBase(owner)
     public void PlayMusic(string name, int channel, bool loop, float volumeScale, float fadeTime) =>
         PlayMusic(bgMusicDic, mono.SceneObject, channel, name, loop, volumeScale, fadeTime);
 
-    public void PauseMusic(int channel, bool pause, float fadeTime) => PauseMusic(bgMusicDic.GetValueOrDefault(channel), pause, fadeTime);
+    public void PauseMusic(int channel, bool pause, float fadeTime) =>
+        PauseMusic(bgMusicDic.GetValueOrDefault(channel), pause, fadeTime);
 
     public void StopMusic(int channel, float fadeTime) => StopMusic(bgMusicDic.GetValueOrDefault(channel), fadeTime);
 

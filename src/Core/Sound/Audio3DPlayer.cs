@@ -13,7 +13,8 @@ public class Audio3DPlayer(Component owner) : AudioPlayerBase(owner)
     public void PlayMusic(SceneObject on, string name, int channel, bool loop, float volumeScale, float fadeTime) =>
         PlayMusic(SourcesOf(on).bgMusicDic, on, channel, name, loop, volumeScale, fadeTime);
 
-    public void PauseMusic(SceneObject on, int channel, bool pause, float fadeTime) => PauseMusic(MusicOf(on, channel), pause, fadeTime);
+    public void PauseMusic(SceneObject on, int channel, bool pause, float fadeTime) =>
+        PauseMusic(MusicOf(on, channel), pause, fadeTime);
 
     public void StopMusic(SceneObject on, int channel, float fadeTime) => StopMusic(MusicOf(on, channel), fadeTime);
 

@@ -5,7 +5,8 @@ public class CustomButton : Button
 {
     public Action m_DoubleClick = () => { }, m_LongtouchClick = () => { };
 
-    protected override void ShowState(ControlState state) => Face?.Transform.LocalScale = new(state == ControlState.Pressed ? 1.1f : 1);
+    protected override void ShowState(ControlState state) =>
+        Face?.Transform.LocalScale = new(state == ControlState.Pressed ? 1.1f : 1);
 }
 
 /// <summary>A toggle that reports its object's name when it is selected.</summary>

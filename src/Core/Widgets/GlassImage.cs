@@ -5,7 +5,8 @@ public sealed class GlassImage : Image
 {
     public const string Shader = "UI/Blur/UIBlur";
 
-    static readonly int BlurSizeId = PropertyIds.Of("_BlurSize"), VibrancyId = PropertyIds.Of("_Vibrancy"), HuiId = PropertyIds.Of("_Hui");
+    static readonly int BlurSizeId = PropertyIds.Of("_BlurSize"), VibrancyId = PropertyIds.Of("_Vibrancy");
+    static readonly int HuiId = PropertyIds.Of("_Hui");
     static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
     static Sprite? emptySprite;
 
@@ -42,7 +43,8 @@ public sealed class GlassImage : Image
     {
         var material = MaterialForDrawing;
         brush.Blur(area, material.GetFloat(BlurSizeId));
+        var tint = Color.Lerp(Grey, Color, material.GetFloat(VibrancyId));
         if (Sprite is { } veil)
-            brush.Draw(veil, area, Color.Lerp(Grey, Color, material.GetFloat(VibrancyId)) with { A = Color.A * material.GetFloat(HuiId) });
+            brush.Draw(veil, area, tint with { A = Color.A * material.GetFloat(HuiId) });
     }
 }

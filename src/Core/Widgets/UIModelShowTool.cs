@@ -22,7 +22,13 @@ public static class UIModelShowTool
             renderer.SceneObject.Layer = Layers.UI;
 
         texture = new(TextureSize, TextureSize);
-        var camera = new Camera { Orthographic = true, LayerMask = Layers.Mask(Layers.UI), Background = Color.Clear, Target = texture };
+        var camera = new Camera
+        {
+            Orthographic = true,
+            LayerMask = Layers.Mask(Layers.UI),
+            Background = Color.Clear,
+            Target = texture,
+        };
         stage.AddChild("Camera").Add(camera).Transform.LocalPosition = new(0, 0, -CameraDistance);
         return stage;
     }

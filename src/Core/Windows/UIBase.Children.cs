@@ -51,7 +51,8 @@ public partial class UIBase
     public Slider GetSlider(string name) => Widget(m_Sliders, name);
     public Canvas GetCanvas(string name) => Widget(m_Canvas, name);
 
-    public Vector3 GetPosition(string name, bool local) => local ? GetRectTransform(name).LocalPosition : GetRectTransform(name).Position;
+    public Vector3 GetPosition(string name, bool local) =>
+        local ? GetRectTransform(name).LocalPosition : GetRectTransform(name).Position;
 
     public void SetText(string name, string text) => GetText(name).Text = text;
     public void SetMeshText(string name, string text) => GetTextMesh(name).Text = text;

@@ -80,7 +80,9 @@ public class PreloadTests
             File.WriteAllText(content["addressAssetsConfig.txt"], text);
         using var rig = new Rig(launch => launch with { ContentFolder = content.Path });
         List<string> heard = [];
-        PreLoadManager.LoadAddressConfig(() => heard.AddRange(PreLoadManager.config!.GetLabel("config")), fault => heard.Add(fault.Message));
+        PreLoadManager.LoadAddressConfig(
+            () => heard.AddRange(PreLoadManager.config!.GetLabel("config")),
+            fault => heard.Add(fault.Message));
         rig.Step();
         Assert.StartsWith(isGood ? "a.asset" : "addressAssetsConfig.txt cannot be read: ", Assert.Single(heard));
     }

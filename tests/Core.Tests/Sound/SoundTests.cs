@@ -132,6 +132,8 @@ public sealed class SoundTests : IDisposable
         rig.Pass(0.9);
         Assert.Equal(0.03, Assert.Single(rig.Host.Played).Volume, 0.005);
         rig.Pass(4);
-        Assert.Equal([("calm", true, 0f), ("wild", false, 1f)], rig.Host.Played.Select(voice => (voice.Clip.Name, voice.IsOver, voice.Volume)));
+        Assert.Equal(
+            [("calm", true, 0f), ("wild", false, 1f)],
+            rig.Host.Played.Select(voice => (voice.Clip.Name, voice.IsOver, voice.Volume)));
     }
 }

@@ -13,7 +13,8 @@ public class UIBaseTests
         var label = first.Add<Label>();
         var ui = root.Add(new UIBase { m_objectList = [first, null, twin] });
         ui.Init(3);
-        Assert.Equal(["Win m_objectList[1] is Null !", "CreateObjectTable ContainsKey ->Title<-"], rig.Log.Select(entry => entry.Message));
+        Assert.Equal(
+            ["Win m_objectList[1] is Null !", "CreateObjectTable ContainsKey ->Title<-"], rig.Log.Select(entry => entry.Message));
 
         ui.SetText("Title", "Bag");
         Assert.Equal("Bag", label.Text);

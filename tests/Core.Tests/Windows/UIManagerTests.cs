@@ -120,7 +120,8 @@ public class UIManagerTests
         using var rig = new WindowRig();
         var window = Open("Slow");
         window.CloseWindow();
-        Assert.StartsWith("UIManager: RemoveUI error dont find UI: ->Slow<-  ", Assert.ThrowsAny<Exception>(window.CloseWindow).Message);
+        Assert.StartsWith(
+            "UIManager: RemoveUI error dont find UI: ->Slow<-  ", Assert.ThrowsAny<Exception>(window.CloseWindow).Message);
         UIManager.CloseUIWindow("Slow");
         Assert.Equal(["CloseUIWindow Error UI ->Slow<-  not Exist!"], rig.Errors);
         Assert.Equal("CreateSceneObject error dont find :No.prefab", Assert.ThrowsAny<Exception>(() => Open("No")).Message);
@@ -143,7 +144,8 @@ public class UIManagerTests
         var item = windows[11].CreateItem("Item.prefab", "Face");
         Assert.Equal("PopUp11_Item0", item.UIEventKey);
         var inner = item.CreateItem(Assets.Get<Template>("Item.prefab"), item.Transform);
-        Assert.All([.. windows, Open("Floor2"), item, inner], (UIBase ui) => Assert.Same(ui, UIManager.GetUIBaseByEventKey(ui.UIEventKey)));
+        UIBase[] all = [.. windows, Open("Floor2"), item, inner];
+        Assert.All(all, ui => Assert.Same(ui, UIManager.GetUIBaseByEventKey(ui.UIEventKey)));
         Assert.Contains("->PopUp<-", Assert.ThrowsAny<Exception>(() => UIManager.GetUIWindowByEventKey("PopUp40")).Message);
     }
 
@@ -156,6 +158,7 @@ public class UIManagerTests
         Screen.Height = height;
         UIManagerObject.Build();
         var entry = UIManager.UILayerManager.GetUICameraDataByKey("");
-        Assert.All(Enum.GetValues<UIType>().Select(entry.LayerOf), layer => Assert.Equal((bottom, top), (layer!.OffsetMin.Y, layer.OffsetMax.Y)));
+        var layers = Enum.GetValues<UIType>().Select(entry.LayerOf);
+        Assert.All(layers, layer => Assert.Equal((bottom, top), (layer!.OffsetMin.Y, layer.OffsetMax.Y)));
     }
 }

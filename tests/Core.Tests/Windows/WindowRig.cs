@@ -21,7 +21,7 @@ sealed class Probe : UIWindowBase
     }
 }
 
-/// <summary>The window manager with a few preloaded templates. Each window is one full-screen close button that shows its name.</summary>
+/// <summary>The window manager and a few templates. Each window is a full-screen close button that shows its name.</summary>
 sealed class WindowRig : Rig
 {
     public WindowRig(string? failing = null)
@@ -37,7 +37,13 @@ sealed class WindowRig : Rig
             var panel = root.AddChild("Panel").Pin(Align.Center, 0, 0, 200, 20);
             panel.Add(new CanvasGroup { Alpha = 0 });
             var text = panel.Add(new Label { TakesTaps = true });
-            root.Add(new ToastWindow { cameraKey = UIManagerObject.ToastCameraKey, m_UIType = UIType.PopUp, backgroundTransform = panel.Transform, messageText = text });
+            root.Add(new ToastWindow
+            {
+                cameraKey = UIManagerObject.ToastCameraKey,
+                m_UIType = UIType.PopUp,
+                backgroundTransform = panel.Transform,
+                messageText = text,
+            });
         });
         PreLoadManager.PreLoadTemplates(PreLoadConst.TemplateGroup, Assets.RegisteredAddresses);
         Scenes.Register("Next", () => { });
@@ -46,7 +52,8 @@ sealed class WindowRig : Rig
         void Window(string name, UIType type, bool animated) => Template.Register(name, root =>
         {
             root.Add<Canvas>();
-            var window = root.Add(new Probe { Notes = Notes, Failing = failing, m_UIType = type, animator = animated ? root.Add<Animator>() : null });
+            var animator = animated ? root.Add<Animator>() : null;
+            var window = root.Add(new Probe { Notes = Notes, Failing = failing, m_UIType = type, animator = animator });
             var face = root.AddChild("Face").Stretch();
             face.Add(new Label { Text = name, TakesTaps = true });
             face.Add(new Button { Clicked = window.CloseWindow });
