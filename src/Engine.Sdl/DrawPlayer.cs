@@ -6,7 +6,7 @@ namespace Brackenhold.Engine.Sdl;
 /// <summary>Plays draw lists onto a picture of the screen at a whole number of pixels to an art pixel. It owns the renderer.</summary>
 sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
 {
-    readonly Dictionary<Texture, (nint Native, int Patches)> uploaded = [];
+    readonly Dictionary<Texture, (nint Native, int Patches, long? Frame)> uploaded = [];
     SDL_Texture* picture, small;
 
     public long TextureBytes { get; private set; }
@@ -21,7 +21,15 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
         SDL_SetRenderScale(renderer, scale, scale);
         SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
         SDL_RenderClear(renderer);
+        Draw(frame);
+        return picture;
+    }
 
+    /// <summary>The renderer takes its textures with it.</summary>
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    void Draw(DrawList frame)
+    {
         fixed (Vertex* vertices = frame.Vertices)
         fixed (int* indices = frame.Indices)
         {
@@ -41,11 +49,19 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
             }
         }
         SDL_SetRenderClipRect(renderer, null);
-        return picture;
     }
 
-    /// <summary>The renderer takes its textures with it.</summary>
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    /// <summary>Plays a camera's picture onto its texture, between two commands of another target.</summary>
+    void DrawOnto(SDL_Texture* target, DrawList drawing)
+    {
+        var interrupted = SDL_GetRenderTarget(renderer);
+        SDL_SetRenderTarget(renderer, target);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 0);
+        SDL_RenderClear(renderer);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        Draw(drawing);
+        SDL_SetRenderTarget(renderer, interrupted);
+    }
 
     /// <summary>Shrinks the picture so far and stretches it back, smoothly, within the clip.</summary>
     void Blur(float artPixels)
@@ -80,7 +96,8 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
             return null;
         if (!uploaded.TryGetValue(texture, out var entry))
         {
-            entry.Native = (nint)Create(SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            var access = texture is RenderTexture ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+            entry.Native = (nint)Create(access, texture.Width, texture.Height);
             TextureBytes += 4L * texture.Width * texture.Height;
             SDL_SetTextureBlendMode((SDL_Texture*)entry.Native, SDL_BlendMode.SDL_BLENDMODE_BLEND);
             SDL_SetTextureScaleMode((SDL_Texture*)entry.Native, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
@@ -93,6 +110,12 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
                 SDL_UpdateTexture((SDL_Texture*)entry.Native, &area, (nint)pixels, bitmap.Width * 4);
         }
         uploaded[texture] = entry;
+        if (texture is RenderTexture target && entry.Frame != target.DrawnInFrame)
+        {
+            // Noted first, as two cameras may each see the other's texture.
+            uploaded[texture] = entry with { Frame = target.DrawnInFrame };
+            DrawOnto((SDL_Texture*)entry.Native, target.Picture);
+        }
         return (SDL_Texture*)entry.Native;
     }
 

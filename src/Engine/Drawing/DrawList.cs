@@ -12,7 +12,8 @@ public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Text
 public record struct DrawCommand(Texture? Texture, Rect Clip, int FirstIndex, int IndexCount, float Blur = 0);
 
 /// <summary>A finished frame: triangles from back to front, in as few commands as textures and clipping allow.</summary>
-public sealed class DrawList
+/// <param name="surface">The size of what it is drawn on, if that is not the screen.</param>
+public sealed class DrawList(Vector2? surface = null)
 {
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
@@ -23,14 +24,16 @@ public sealed class DrawList
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
     /// <summary>What is added next is cut to this, in screen units from the lower left.</summary>
-    public Rect Clip { get; set; } = new(default, Screen.Size);
+    public Rect Clip { get; set; } = new(default, surface ?? Screen.Size);
+
+    Vector2 Size => surface ?? Screen.Size;
 
     public void Clear()
     {
         vertices.Clear();
         indices.Clear();
         commands.Clear();
-        Clip = new(default, Screen.Size);
+        Clip = new(default, Size);
     }
 
     /// <summary>Adds a sprite, or a <paramref name="part"/> of it, over an area that the matrix carries to the screen.</summary>
@@ -49,6 +52,15 @@ public sealed class DrawList
         AddIndices(sprite.Texture, [first, first + 1, first + 2, first, first + 2, first + 3]);
     }
 
+    /// <summary>Adds a triangle whose positions, unlike those of a finished vertex, are measured from the lower left.</summary>
+    internal void AddTriangle(Texture texture, in Vertex a, in Vertex b, in Vertex c)
+    {
+        var first = vertices.Count;
+        foreach (var (position, tint, texturePoint) in (ReadOnlySpan<Vertex>)[a, b, c])
+            AddVertex(position, tint, texturePoint);
+        AddIndices(texture, [first, first + 1, first + 2]);
+    }
+
     /// <summary>Blurs what has been drawn so far within an area of the screen.</summary>
     public void AddBlur(Rect area, float artPixels)
     {
@@ -56,10 +68,10 @@ public sealed class DrawList
             commands.Add(new(null, FromTop(shown), indices.Count, 0, artPixels));
     }
 
-    static Rect FromTop(Rect area) => area with { Y = Screen.Height - area.Max.Y };
+    Rect FromTop(Rect area) => area with { Y = Size.Y - area.Max.Y };
 
     void AddVertex(Vector2 position, Color tint, Vector2 texturePoint) =>
-        vertices.Add(new(position with { Y = Screen.Height - position.Y }, tint, texturePoint));
+        vertices.Add(new(position with { Y = Size.Y - position.Y }, tint, texturePoint));
 
     void AddIndices(Texture texture, ReadOnlySpan<int> corners)
     {

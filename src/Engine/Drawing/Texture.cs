@@ -1,7 +1,7 @@
 namespace Brackenhold.Engine;
 
 /// <summary>Pixels to draw with. It only remembers what was put on it; whoever plays the draw commands holds the real thing.</summary>
-public sealed class Texture(int width, int height) : IDisposable
+public class Texture(int width, int height) : IDisposable
 {
     readonly List<(Bitmap Pixels, int X, int Y)> patches = [];
 
@@ -40,4 +40,7 @@ public sealed record Sprite(string Name, Texture Texture, Rect Region)
 
     /// <summary>Its size in units when one of its pixels is one art pixel.</summary>
     public Vector2 NativeSize => Region.Size * Screen.Pixel;
+
+    /// <summary>Its region as fractions of the texture.</summary>
+    internal Rect TextureArea => Region.Transformed(Matrix3x2.CreateScale(1f / Texture.Width, 1f / Texture.Height));
 }

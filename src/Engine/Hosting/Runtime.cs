@@ -111,9 +111,9 @@ public sealed class Runtime : IDisposable
     void Draw()
     {
         Picture.Clear();
+        Camera.DrawAll(Picture);
         Canvas.DrawAll(Picture);
-        if (Gizmos.Enabled)
-            World.Call(static component => component.OnGizmos());
+        Gizmos.DrawAll(Picture);
         Gui.Begin(Picture, events);
         World.Call(static component => component.OnGui());
         Host.Present(Picture);

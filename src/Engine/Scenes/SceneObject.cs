@@ -13,6 +13,10 @@ public sealed class SceneObject
     }
 
     public string Name { get; set; }
+
+    /// <summary>One of the 32 <see cref="Layers"/>. Children do not inherit it.</summary>
+    public int Layer { get; set; }
+
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => components;
 
@@ -38,6 +42,13 @@ public sealed class SceneObject
         components.Add(component);
         component.Sync();
         return component;
+    }
+
+    /// <summary>Destroys one of its components here and now; <see cref="Component.Destroy"/> waits for the end of the frame.</summary>
+    public void Remove(Component component)
+    {
+        component.End();
+        components.Remove(component);
     }
 
     /// <summary>Its first component of that class or interface, if any.</summary>
@@ -114,12 +125,6 @@ public sealed class SceneObject
             if (i >= Transform.Children.Count || Transform.Children[i] != child)
                 i = -1;
         }
-    }
-
-    internal void Remove(Component component)
-    {
-        component.End();
-        components.Remove(component);
     }
 
     internal void End()

@@ -87,7 +87,8 @@ public static class SafeFile
                 throw new InvalidDataException("It is not text.");
             return content.IsEmpty ? null : parse(content);
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException)
+        // The JSON reader reports half a surrogate pair as an invalid operation.
+        catch (Exception error) when (error is JsonException or InvalidDataException or InvalidOperationException)
         {
             fault = error;
             return null;

@@ -27,6 +27,21 @@ public static class Placing
         return target;
     }
 
+    public static T Place<T>(this T target, float x, float y, float width, float height) where T : Component =>
+        target.Pin(Align.TopLeft, x, y, width, height);
+
+    public static T Pin<T>(this T target, Align where, float x, float y, float width, float height) where T : Component
+    {
+        target.SceneObject.Pin(where, x, y, width, height);
+        return target;
+    }
+
+    public static T Stretch<T>(this T target, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : Component
+    {
+        target.SceneObject.Stretch(left, top, right, bottom);
+        return target;
+    }
+
     /// <summary>Where on a rectangle that is, as a fraction from its lower left corner.</summary>
     public static Vector2 Fraction(Align where) => new((int)where % 3 / 2f, 1 - (int)where / 3 / 2f);
 }

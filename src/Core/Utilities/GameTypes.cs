@@ -1,0 +1,18 @@
+using System.Reflection;
+
+namespace Brackenhold.Core;
+
+/// <summary>Finds the types that data refers to by name.</summary>
+public static class GameTypes
+{
+    /// <summary>One of the game's own types by its full name, else by its short name; else any type that the name spells.</summary>
+    public static Type? Find(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        var types = AppDomain.CurrentDomain.GetAssemblies().Where(IsOurs).SelectMany(assembly => assembly.GetTypes()).ToList();
+        return types.Find(type => type.FullName == name) ?? types.Find(type => type.Name == name) ?? Type.GetType(name);
+    }
+
+    static bool IsOurs(Assembly assembly) => assembly.GetName().Name?.Split('.') is ["Brackenhold", ..];
+}

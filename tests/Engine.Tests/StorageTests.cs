@@ -1,0 +1,96 @@
+namespace Brackenhold.Engine.Tests;
+
+public sealed class StorageTests
+{
+    static Launch CoinsAreANumber(Launch launch) => launch with { PreferenceTypes = new Dictionary<string, Type> { ["coins"] = typeof(int) } };
+
+    [Fact]
+    public void PreferencesAndTheDeviceIdSurviveASuddenEnd()
+    {
+        using var rig = new Rig();
+        Preferences.Set("coins", -7);
+        Preferences.Set("name", "蕨\"\n");
+        var id = App.DeviceId;
+        rig.Restart();
+        Assert.Equal((-7, "蕨\"\n", 30, id), (Preferences.GetInt("coins"), Preferences.GetText("name"), Preferences.GetInt("none", 30), App.DeviceId));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 2")]
+    [InlineData("[1]")]
+    [InlineData("{\"coins\": \"many\"}")]
+    [InlineData("{\"coins\": 1e40}")]
+    [InlineData("{\"name\": \"\\ud800\"}")]
+    public void ADamagedFileIsSetAsideAndThePreviousVersionTakesItsPlace(string damage)
+    {
+        using var rig = new Rig(CoinsAreANumber);
+        Preferences.Set("coins", 1);
+        Preferences.Set("coins", 2);
+        foreach (var round in new[] { 1, 2 })
+        {
+            File.WriteAllText(rig.Data[Preferences.FileName], damage);
+            rig.Restart();
+            Assert.Equal(1, Preferences.GetInt("coins"));
+            Assert.Equal(NoticeKind.FileRestored, Notices.Take()?.Kind);
+            Assert.Equal(damage, File.ReadAllText(rig.Data[$"{Preferences.FileName}.damaged-{round}"]));
+        }
+        rig.Restart();
+        Assert.Null(Notices.Take());
+    }
+
+    [Fact]
+    public void WithNoGoodVersionStartUpStopsAndTouchesNothing()
+    {
+        using var rig = new Rig();
+        var path = rig.Data[Preferences.FileName];
+        File.WriteAllBytes(path, [0xFF, 0, 3]);
+        Assert.Contains(path, Assert.Throws<StartupException>(rig.Reboot).Message);
+        Assert.Equal([0xFF, 0, 3], File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsReported()
+    {
+        using var rig = new Rig();
+        Preferences.Set("coins", 1);
+        Directory.CreateDirectory(rig.Data[Preferences.FileName + ".writing"]);
+        Preferences.Set("coins", 2);
+        Assert.Equal((2, NoticeKind.WriteFailed), (Preferences.GetInt("coins"), Notices.Take()?.Kind));
+        rig.Restart();
+        Assert.Equal(1, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void UnusableFoldersAreRefusedInPlainWords()
+    {
+        using var rig = new Rig();
+        var launch = rig.Runtime.Launch;
+        File.WriteAllText(rig.Data["file"], "");
+        Assert.Contains("already running", Refusal(launch));
+        Assert.Contains("content folder is missing", Refusal(launch with { ContentFolder = rig.Data["none"] }));
+        Assert.Contains("cannot be written", Refusal(launch with { DataFolder = rig.Data["file/data"] }));
+
+        string Refusal(Launch other) => Assert.Throws<StartupException>(() => new Runtime(rig.Host, other)).Message;
+    }
+
+    [Fact]
+    public void AnAssetArrivesOnALaterFrameOrAtOnceWhenLoadedAndNeverFromOutsideTheContent()
+    {
+        using var rig = new Rig();
+        var (first, missing, outside) = (Assets.Load<Sprite>("logo.png"), Assets.Load<Sprite>("none.png"), Assets.Load<TextAsset>("font/glyphs.txt"));
+        var calls = 0;
+        first.WhenDone(_ => calls++);
+        missing.WhenDone(_ => calls++);
+        Assert.Null(first.Result);
+        rig.Step();
+
+        var again = Assets.Load<Sprite>("logo.png");
+        again.WhenDone(_ => calls++);
+        Assert.Equal(2, calls);
+        Assert.Same(first.Result, again.Result ?? throw new InvalidOperationException());
+        Assert.All<AssetHandle>([missing, outside], handle => Assert.IsType<FileNotFoundException>(handle.Error));
+        rig.Step();
+        Assert.Equal(3, calls);
+    }
+}

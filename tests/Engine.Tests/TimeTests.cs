@@ -1,0 +1,79 @@
+namespace Brackenhold.Engine.Tests;
+
+public sealed class TimeTests : IDisposable
+{
+    readonly Rig rig = new();
+    readonly Component owner = new SceneObject("owner").Add<CanvasGroup>();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ARoutineStartsAtOnceAndResumesWhenEachWaitIsOver()
+    {
+        List<long> frames = [];
+        owner.Run(Steps());
+        rig.Pass(1);
+        Assert.Equal([0, 1, 43, 43, 44, 46], frames);
+
+        IEnumerable<Wait> Steps()
+        {
+            Func<Wait>[] waits =
+                [() => Wait.NextFrame, () => Wait.Seconds(0.7f), () => Wait.EndOfFrame, () => Wait.PhysicsStep, () => Wait.For(owner.Run([default]))];
+            foreach (var wait in waits)
+            {
+                frames.Add(Clock.Frame);
+                yield return wait();
+            }
+            frames.Add(Clock.Frame);
+        }
+    }
+
+    [Fact]
+    public void RoutinesAndTweensEndWithTheirOwner()
+    {
+        var (steps, completed) = (0, false);
+        owner.Run(Enumerable.Range(0, 100).Select(_ => Wait.Seconds(0 * steps++)));
+        owner.Transform.ScaleTo(default, 0.5f).Then(() => completed = true);
+        owner.SceneObject.Destroy();
+        rig.Pass(1);
+        Assert.Equal((2, false), (steps, completed));
+    }
+
+    [Fact]
+    public void ATweenArrivesExactlyAndOnTime()
+    {
+        var completedIn = 0L;
+        owner.Transform.MoveLocalYTo(90, 0.5f).Then(() => completedIn += Clock.Frame);
+        rig.Step(15);
+        Assert.Equal(67.5f, owner.Transform.LocalPosition.Y, 0.01f);
+        rig.Pass(1);
+        Assert.Equal((90f, 30L), (owner.Transform.LocalPosition.Y, completedIn));
+    }
+
+    [Fact]
+    public void AStallIsCappedAndTheScaleStopsOnlyScaledTime()
+    {
+        rig.Frame(seconds: 3600);
+        Clock.Scale = 0;
+        rig.Frame(seconds: 0.125);
+        Assert.Equal((Clock.LongestFrame, Clock.LongestFrame + 0.125), (Clock.Time, Clock.UnscaledTime));
+    }
+
+    [Fact]
+    public void KeyFramesFireOnceEachEvenInALongFrameAndMayRestartTheirOwnClip()
+    {
+        var (animator, calls) = (owner.SceneObject.Add<Animator>(), "");
+        animator.Idle = new("idle", 1, _ => { }) { Loop = true };
+        animator.Triggers["go"] = new("go", 0.2f, _ => { }) { KeyFrames = [(0, () => calls += "a"), (0.1f, () => calls += "b"), (0.2f, End)] };
+        animator.SetTrigger("go");
+        for (var i = 0; i < 4; i++)
+            rig.Frame(0.25);
+        Assert.Equal(("abcabc", "idle"), (calls, animator.Current?.Name));
+
+        void End()
+        {
+            if ((calls += "c").Length == 3)
+                animator.SetTrigger("go");
+        }
+    }
+}
