@@ -38,6 +38,9 @@ public abstract class Component
     /// </summary>
     protected virtual bool Ticks => true;
 
+    /// <summary>Whether <see cref="OnGui"/> comes before the other components', so that what it draws lies beneath theirs.</summary>
+    protected internal virtual bool IsGuiBackdrop => false;
+
     internal bool HasStarted { get; set; }
     internal int TickSlot { get; set; } = -1;
 
@@ -91,6 +94,12 @@ public abstract class Component
             EngineLog.Guard(static component => component.OnAwake(), this);
         }
         SetLive(Enabled && SceneObject.IsActiveInScene);
+    }
+
+    internal void CallGui(bool backdrops)
+    {
+        if (IsGuiBackdrop == backdrops)
+            OnGui();
     }
 
     internal void End()
