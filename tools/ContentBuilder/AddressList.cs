@@ -52,7 +52,7 @@ sealed partial class AddressList
             """);
     }
 
-    /// <summary>A template is registered by name, or is a window.</summary>
-    [GeneratedRegex("""Template\.Register\(\s*"(?<name>\w+)"|(?<!abstract (partial )?)class (?<name>\w+)\s*:\s*UIWindowBase\b""")]
+    /// <summary>A template is registered by name, or by the class of its component.</summary>
+    [GeneratedRegex("""Template\.Register\("(?<name>\w+)"|Register<(?<name>\w+)>\(root""")]
     private static partial Regex TemplateName();
 }
