@@ -72,7 +72,8 @@ public sealed class ApplicationManagerTests
         GlobalLogicManager.InitLogic(typeof(CountingLogic).FullName!);
         rig.Step(2);
         Assert.Equal((2, 3), (GlobalLogicManager.GetLogic<CountingLogic>().Updates, rig.Errors.Count()));
-        Assert.Equal("FailingLogic is Inited!", Assert.ThrowsAny<Exception>(() => GlobalLogicManager.InitLogic("FailingLogic")).Message);
+        Assert.Equal(
+            "FailingLogic is Inited!", Assert.ThrowsAny<Exception>(() => GlobalLogicManager.InitLogic("FailingLogic")).Message);
     }
 
     [Fact]

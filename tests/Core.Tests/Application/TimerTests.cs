@@ -82,7 +82,8 @@ public sealed class TimerTests : IDisposable
         Timer.ResetTimer(timer);
         Timer.DestroyTimer(timer, isCallBack: true);
         Assert.Equal(
-            ["Timer ResetTimer error: dont exist timer TimerEvent", "Timer DestroyTimer error: dont exist timer TimerEvent"], rig.Errors);
+            ["Timer ResetTimer error: dont exist timer TimerEvent", "Timer DestroyTimer error: dont exist timer TimerEvent"],
+            rig.Errors);
         Assert.Equal("Get Timer  Exception not find ->tick<-", Assert.ThrowsAny<Exception>(() => Timer.GetTimer("tick")).Message);
     }
 }

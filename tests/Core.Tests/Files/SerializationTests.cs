@@ -9,8 +9,12 @@ public sealed class SerializationTests
     {
         var pet = new Pet { age = 1, name = "é\"\n", tricks = ["sit", null] };
         Assert.Equal("""{"age":1,"name":"\u00e9\"\n","tricks":["sit",undefined]}""", Serializer.Serialize(pet));
-        Assert.Equal("{\n  \"age\": 2,\n  \"tricks\": [\n    \"sit\"\n  ]\n}", Serializer.Serialize(new Pet { age = 2, tricks = ["sit"] }, prettyPrint: true));
-        Assert.StartsWith($$"""{"$type":"{{typeof(Hound).FullName}}, Brackenhold.Core.Tests","mood":""", Serializer.Serialize(new Hound(), true));
+        Assert.Equal(
+            "{\n  \"age\": 2,\n  \"tricks\": [\n    \"sit\"\n  ]\n}",
+            Serializer.Serialize(new Pet { age = 2, tricks = ["sit"] }, prettyPrint: true));
+        Assert.StartsWith(
+            $$"""{"$type":"{{typeof(Hound).FullName}}, Brackenhold.Core.Tests","mood":""",
+            Serializer.Serialize(new Hound(), true));
     }
 
     [Theory]
@@ -38,8 +42,9 @@ public sealed class SerializationTests
     [Fact]
     public void ATypeTagCannotNameAStrangerAndACycleIsAnError()
     {
-        Assert.Throws<JsonException>(() => new Deserializer().Deserialize<Pet>("""{"$type": "System.Text.StringBuilder"}"""));
-        Assert.IsType<Dictionary<string, object?>>(new Deserializer().Deserialize<object>("""{"$type": "System.Text.StringBuilder"}"""));
+        const string Stranger = """{"$type": "System.Text.StringBuilder"}""";
+        Assert.Throws<JsonException>(() => new Deserializer().Deserialize<Pet>(Stranger));
+        Assert.IsType<Dictionary<string, object?>>(new Deserializer().Deserialize<object>(Stranger));
 
         var hound = new Hound();
         hound.pups = new() { [FieldType.Int] = hound };

@@ -19,11 +19,14 @@ public sealed class DataTableTests : IDisposable
     {
         var table = DataTable.Analysis(Items.Replace("\r\n", "\n\n"));
         var (sword, blank) = (table["sword"], table["note"]);
-        Assert.Equal(("\"a\tb\"", 30, AppMode.Developing), (sword.GetString("ItemName"), sword.GetInt("Cost"), sword.GetEnum<AppMode>("Mode")));
-        Assert.Equal(("", 5, AppMode.Release), (blank.GetString("ItemName"), blank.GetInt("Cost"), blank.GetEnum<AppMode>("Mode")));
+        Assert.Equal(("\"a\tb\"", 30, AppMode.Developing), Read(sword));
+        Assert.Equal(("", 5, AppMode.Release), Read(blank));
         Assert.Equal([new(1, 2), new(3.5f, 4)], sword.GetVector2Array("Path"));
         Assert.Empty(blank.GetVector2Array("Path"));
         Assert.Equal(Items, DataTable.Serialize(table));
+
+        static (string, int, AppMode) Read(SingleData row) =>
+            (row.GetString("ItemName"), row.GetInt("Cost"), row.GetEnum<AppMode>("Mode"));
     }
 
     [Fact]
@@ -52,8 +55,10 @@ public sealed class DataTableTests : IDisposable
         DataManager.Cache["item"] = DataTable.Analysis(Items);
         var sword = DataManager.GetData("item")["sword"];
         Assert.Equal(
-            "SingleData GetIntArray Error TableName is :->item<- key : ->Path<-  singleDataName : ->sword<-", Failure(() => sword.GetIntArray("Path")));
-        Assert.StartsWith("Don't Exist Value or DefaultValue TableName is :->item<- key : ->Size<-", Failure(() => sword.GetInt("Size")));
+            "SingleData GetIntArray Error TableName is :->item<- key : ->Path<-  singleDataName : ->sword<-",
+            Failure(() => sword.GetIntArray("Path")));
+        Assert.StartsWith(
+            "Don't Exist Value or DefaultValue TableName is :->item<- key : ->Size<-", Failure(() => sword.GetInt("Size")));
     }
 
     [Fact]
@@ -65,7 +70,8 @@ public sealed class DataTableTests : IDisposable
         Assert.Same(sword, DataGenerateManager<itemGenerate>.GetData("sword"));
         GlobalEvent.DispatchEvent(MemoryEvent.FreeHeapMemory);
         Assert.NotSame(sword, DataGenerateManager<itemGenerate>.GetData("sword"));
-        Assert.Equal("itemGenerate LoadData Exception Not Fond key ->axe<-", Failure(() => DataGenerateManager<itemGenerate>.GetData("axe")));
+        Assert.Equal(
+            "itemGenerate LoadData Exception Not Fond key ->axe<-", Failure(() => DataGenerateManager<itemGenerate>.GetData("axe")));
     }
 
     [Fact]

@@ -45,5 +45,6 @@ public sealed class TextAndTimeTests
     [InlineData(90061, "1d  1h", "25:01:01", "1m 30.61s")]
     [InlineData(120000, "1d  9h", "33:20:00", "2m")]
     public void DurationsAreWrittenThreeWays(int value, string units, string clock, string milliseconds) => Assert.Equal(
-        (units, clock, milliseconds), (TimeConvert.SecondToString(value), TimeConvert.SecondToString2(value), TimeConvert.MilSecToString(value)));
+        (units, clock, milliseconds),
+        (TimeConvert.SecondToString(value), TimeConvert.SecondToString2(value), TimeConvert.MilSecToString(value)));
 }
