@@ -34,7 +34,7 @@ public sealed partial class AnimData
         if (m_pathType == PathType.Line || m_v3Contral is not null)
             return;
         m_v3Contral = m_floatContral?.Take((int)m_pathType)
-            .Select(radius => m_fromV3 + EngineRandom.InsideUnitSphere * radius).ToArray();
+            .Select(radius => m_fromV3 + EngineRandom.InUnitSphere() * radius).ToArray();
         if (m_v3Contral is null)
             EngineLog.Error("bezierInit(): v3Contral && floatContral == null");
     }
