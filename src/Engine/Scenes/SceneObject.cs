@@ -44,6 +44,13 @@ public sealed class SceneObject
         return component;
     }
 
+    /// <summary>Destroys one of its components here and now; <see cref="Component.Destroy"/> waits for the end of the frame.</summary>
+    public void Remove(Component component)
+    {
+        component.End();
+        components.Remove(component);
+    }
+
     /// <summary>Its first component of that class or interface, if any.</summary>
     public T? Get<T>() where T : class
     {
@@ -118,12 +125,6 @@ public sealed class SceneObject
             if (i >= Transform.Children.Count || Transform.Children[i] != child)
                 i = -1;
         }
-    }
-
-    internal void Remove(Component component)
-    {
-        component.End();
-        components.Remove(component);
     }
 
     internal void End()

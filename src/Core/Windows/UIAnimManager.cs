@@ -1,0 +1,48 @@
+using static Brackenhold.Core.UIWindowBase;
+
+namespace Brackenhold.Core;
+
+/// <summary>Owns the windows' enter and exit routines, so that they go on while a window is hidden or a scene is loaded.</summary>
+public sealed class UIAnimManager : Component
+{
+    protected override bool Ticks => false;
+
+    public void StartEnterAnim(UIWindowBase window, UICallBack? callback, params object[] args)
+    {
+        if (window.IsClosing)
+            return;
+        UISystemEvent.Dispatch(window, UIEvent.OnStartEnterAnim);
+        window.Entering = Run(window.EnterAnim(EndEnterAnim, callback, args));
+    }
+
+    /// <summary>Does nothing for a window that has been closed meanwhile.</summary>
+    public void EndEnterAnim(UIWindowBase window, UICallBack? callback, params object[] args)
+    {
+        if (window.IsClosing)
+            return;
+        window.Announce(UIEvent.OnCompleteEnterAnim, window.OnCompleteEnterAnim);
+        if (!window.IsClosing)
+            window.windowStatus = WindowStatus.Open;
+        RunEach(callback, window, args);
+    }
+
+    public void StartExitAnim(UIWindowBase window, UICallBack? callback, params object[] args)
+    {
+        UISystemEvent.Dispatch(window, UIEvent.OnStartExitAnim);
+        Run(window.ExitAnim(EndExitAnim, callback, args));
+    }
+
+    public void EndExitAnim(UIWindowBase window, UICallBack? callback, params object[] args)
+    {
+        window.Announce(UIEvent.OnCompleteExitAnim, window.OnCompleteExitAnim);
+        window.windowStatus = WindowStatus.Close;
+        RunEach(callback, window, args);
+    }
+
+    /// <summary>Guards each callback by itself: one that throws must not leave a closed window blocking the screen.</summary>
+    internal static void RunEach(UICallBack? callbacks, UIWindowBase window, object[] args)
+    {
+        foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
+            ErrorGuard.Run(() => callback(window, args));
+    }
+}
