@@ -7,12 +7,14 @@ public sealed record TextAsset(string Name, string Text);
 
 /// <summary>
 /// Assets by address. An address is either registered or a file name: "x.png" is a <see cref="Sprite"/> in the content's
-/// images folder, "x.txt" a <see cref="TextAsset"/> in the content folder itself. What is loaded stays loaded.
+/// images folder, "x.txt" a <see cref="TextAsset"/> in the content folder itself. What is loaded stays loaded
+/// until <see cref="ReleaseUnused"/>.
 /// </summary>
 public static class Assets
 {
     static readonly Dictionary<string, Func<object>> Makers = [];
     static readonly Dictionary<string, object> Loaded = [];
+    static readonly Dictionary<string, WeakReference> Released = [];
     static readonly Queue<AssetHandle> Requested = [];
     static readonly Queue<Action> Completions = [];
 
@@ -20,6 +22,7 @@ public static class Assets
     {
         Makers.Clear();
         Loaded.Clear();
+        Released.Clear();
         Requested.Clear();
         Completions.Clear();
     });
@@ -30,6 +33,7 @@ public static class Assets
     {
         Makers[address] = make;
         Loaded.Remove(address);
+        Released.Remove(address);
     }
 
     /// <summary>Starts a load. It is done on the next frame, or at once when the asset is already loaded.</summary>
@@ -47,8 +51,21 @@ public static class Assets
     public static T Get<T>(string address) where T : class
     {
         if (!Loaded.TryGetValue(address, out var asset))
-            Loaded[address] = asset = Makers.TryGetValue(address, out var make) ? make() : ReadFile(address);
+        {
+            Loaded[address] = asset = Released.GetValueOrDefault(address)?.Target
+                ?? (Makers.TryGetValue(address, out var make) ? make() : ReadFile(address));
+        }
         return asset as T ?? throw new InvalidDataException($"{address} is not a {typeof(T).Name}.");
+    }
+
+    /// <summary>Lets the collector take the assets that nothing else refers to. Sprites stay: an atlas gives no room back.</summary>
+    public static void ReleaseUnused()
+    {
+        foreach (var (address, asset) in Loaded.Where(pair => pair.Value is not Sprite))
+        {
+            Released[address] = new(asset);
+            Loaded.Remove(address);
+        }
     }
 
     internal static void LoadRequested()

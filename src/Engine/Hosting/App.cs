@@ -12,6 +12,7 @@ public static class App
     public static string ProductName => Current.Launch.ProductName;
     public static string Version => Current.Launch.Version;
     public static string Identifier => Current.Launch.Identifier;
+    public static InstallMode InstallMode => Current.Launch.InstallMode;
 
     /// <summary>What ships with the game; never written.</summary>
     public static string ContentFolder => Current.Launch.ContentFolder;

@@ -8,7 +8,7 @@ public enum SystemLanguage
     French, German, Italian, Japanese, Korean, Portuguese, Russian, Spanish,
 }
 
-public enum Platform { Linux, Windows, MacOS }
+public enum Platform { Linux, Windows, MacOS, Android, IOS, TvOS, Browser }
 
 /// <summary>What is known about the machine.</summary>
 public sealed record DeviceInfo
@@ -20,10 +20,18 @@ public sealed record DeviceInfo
     public int ProcessorCount { get; init; } = Environment.ProcessorCount;
     public int MemoryMegabytes { get; init; }
     public string Graphics { get; init; } = "none";
+
+    /// <summary>0 when the driver does not tell.</summary>
+    public int GraphicsMegabytes { get; init; }
+
+    public bool DrawsOnManyThreads { get; init; }
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     public Platform Platform { get; init; } =
-        OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux;
+        Enum.GetValues<Platform>().FirstOrDefault(known => OperatingSystem.IsOSPlatform(known.ToString()));
+
+    /// <summary>Whether depth runs from 1 at the near plane to 0 at the far one.</summary>
+    public bool ReversesDepth { get; init; }
 
     /// <summary>The language of a locale such as "zh" with "TW".</summary>
     public static SystemLanguage LanguageOf(string? language, string? region) => language switch

@@ -8,6 +8,7 @@ public sealed record Launch
     public required string DataFolder { get; init; }
     public string Version { get; init; } = "1.0";
     public string Identifier { get; init; } = "";
+    public InstallMode InstallMode { get; init; }
 
     /// <summary>Carries the web requests, and is disposed with the runtime; by default the real network.</summary>
     public HttpMessageHandler? WebHandler { get; init; }
@@ -21,6 +22,9 @@ public sealed record Launch
     public string? FirstScene { get; init; }
     public Action? AfterFirstScene { get; init; }
 }
+
+/// <summary>How the program came onto the machine.</summary>
+public enum InstallMode { Unknown, DeveloperBuild, Store }
 
 /// <summary>The game cannot start. The message is meant for the player.</summary>
 public class StartupException(string message, Exception? cause = null) : Exception(message, cause);

@@ -30,6 +30,7 @@ public abstract class Component
     public bool IsLive => live;
 
     public bool IsDestroyed { get; private set; }
+    public Hiding Hiding { get; set; }
 
     /// <summary>
     /// Whether the hooks from <see cref="OnStart"/> to <see cref="OnQuit"/> are called. Widgets, which come by the thousand,

@@ -22,6 +22,24 @@ public sealed record GameSettings
     /// <summary>The store page behind the settings window's rate button; empty for no button.</summary>
     public string RateURL { get; init; } = "";
 
+    /// <summary>What the backend knows this game by. Under another title every player gets a new account.</summary>
+    public string BackendTitleId { get; init; } = "Brackenhold";
+
+    /// <summary>32 upper-case hexadecimal digits. Our own backend takes any.</summary>
+    public string AnalyticsAppKey { get; init; } = new('0', 32);
+
+    /// <summary>What the ad service knows this game by.</summary>
+    public string AdGameId { get; init; } = "Brackenhold";
+
+    /// <summary>8 lower-case hexadecimal digits, for the ad provider that is not in use.</summary>
+    public string AdAppKey { get; init; } = new('0', 8);
+
+    /// <summary>The sample profile that every login sends: two first names and a contact address.</summary>
+    public string SampleAncestor { get; init; } = "Ada";
+
+    public string SampleSuccessor { get; init; } = "Wren";
+    public string SampleEmail { get; init; } = "hero@example.com";
+
     /// <summary>The address of a path on one of the hosts above.</summary>
     public static string Address(string host, string path) => (host == "" ? $"http://{BuiltInHost}" : host.TrimEnd('/')) + path;
 

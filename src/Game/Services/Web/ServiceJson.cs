@@ -1,0 +1,39 @@
+using System.Net.Mime;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Brackenhold.Game;
+
+/// <summary>The JSON that goes to the online services and comes back from them.</summary>
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    RespectNullableAnnotations = true,
+    RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(ServerTimeData))]
+[JsonSerializable(typeof(BackendReply.Done))]
+[JsonSerializable(typeof(BackendReply.Refused))]
+[JsonSerializable(typeof(BackendReply.LoggedIn))]
+[JsonSerializable(typeof(BackendReply.TitleData))]
+[JsonSerializable(typeof(BackendReply.ObjectsSet))]
+sealed partial class ServiceJson : JsonSerializerContext
+{
+    public static HttpRequestMessage Post(string url, JsonObject body) => new(HttpMethod.Post, url)
+    {
+        Content = new StringContent(body.ToJsonString(), Encoding.UTF8, MediaTypeNames.Application.Json),
+    };
+
+    /// <summary>Null when the text is not such an object: a host may answer anything.</summary>
+    public static T? Read<T>(string text) where T : class
+    {
+        try
+        {
+            return (T?)JsonSerializer.Deserialize(text, typeof(T), Default);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

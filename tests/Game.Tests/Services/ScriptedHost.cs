@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Threading;
+
+namespace Brackenhold.Game.Tests;
+
+sealed record HeardRequest(string Method, string Path, string? ContentType, string Body);
+
+/// <summary>Stands where the network would: notes every request, and answers as the test says.</summary>
+sealed class ScriptedHost : HttpMessageHandler
+{
+    readonly ConcurrentQueue<HeardRequest> heard = [];
+    TaskCompletionSource? held;
+
+    public HeardRequest[] Heard => [.. heard];
+    public Func<HeardRequest, HttpResponseMessage> Answer { get; set; } = _ => Reply("ok");
+
+    public static HttpResponseMessage Reply(string text, int status = 200) =>
+        new((HttpStatusCode)status) { Content = new StringContent(text) };
+
+    public Rig NewRig() => new(launch => launch with { WebHandler = this });
+
+    /// <summary>Answers nothing while the action runs.</summary>
+    public void HangDuring(Rig rig, Action action)
+    {
+        (held, rig.WaitsForWeb) = (new(TaskCreationOptions.RunContinuationsAsynchronously), false);
+        action();
+        rig.WaitsForWeb = true;
+        held.SetResult();
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancel)
+    {
+        var body = message.Content is { } content ? await content.ReadAsStringAsync(cancel) : "";
+        var request = new HeardRequest(
+            message.Method.Method, message.RequestUri!.AbsolutePath, message.Content?.Headers.ContentType?.ToString(), body);
+        heard.Enqueue(request);
+        await (held?.Task ?? Task.CompletedTask).WaitAsync(cancel);
+        return Answer(request);
+    }
+}
