@@ -101,6 +101,21 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void TextIsCentredOnItsObjectAndFollowsChanges()
+    {
+        var text = new SceneObject("text").Add(new TextMesh { Text = "old", Color = Green });
+        rig.Step();
+        text.Text = "<color=red>HH</color>\nHH";
+        var picture = rig.Step().Picture(zoom: 1);
+        Assert.InRange(Vector2.Distance(MiddleOf(Red), new(135, 216)), 0, 8);
+        Assert.InRange(Vector2.Distance(MiddleOf(Green), new(135, 264)), 0, 8);
+
+        Vector2 MiddleOf(Rgba ink) => Bounds.Around(
+            [.. picture.Pixels.Index().Where(pixel => pixel.Item == ink).Select(pixel => new Vector3(pixel.Index % 270, pixel.Index / 270, 0))])
+            .Center.AsVector2();
+    }
+
+    [Fact]
     public void ARayHitsTheNearestColliderOnItsLayers()
     {
         var box = new SceneObject("box") { Layer = 9 }.Add<BoxCollider>();

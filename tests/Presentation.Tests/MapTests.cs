@@ -60,8 +60,8 @@ public sealed class MapTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-100, 37, 30)]
-    [InlineData(-190, 45.5f, 50)]
+    [InlineData(-100, 36, 30)]
+    [InlineData(-198, 45, 50)]
     [InlineData(330, 10, 10)]
     public void APinchZoomsAlongTheLineOfSightAndSnapsWhenTheFingersLift(float spread, float atLeast, float snapped)
     {

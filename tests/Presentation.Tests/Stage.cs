@@ -20,7 +20,7 @@ static class Stage
         yard.AddChild("Sun").Add(new Light { Kind = LightKind.Directional }).Transform.LocalAngles = new(55, 70, 0);
 
         MeshCreator.BeginMesh(new());
-        Show(MeshCreator.createTileArea(-5, -5, 1, 1, 10, 10), new("Grass"), parent: yard.Transform);
+        Show(MeshCreator.createTileArea(-5, -5, 1, 1, 10, 10), new("Grass"), parent: yard.Transform).SortingOrder = -1;
         MeshCreator.setVerticesColorForTileMesh(
             [Color.Hex(0x4f8f3f), Color.Hex(0x3f7336)], [.. Enumerable.Range(0, 100).Select(tile => (tile + tile / 10) % 2)]);
         MeshCreator.EndMesh();
