@@ -54,7 +54,8 @@ public sealed class RenderingTests : IDisposable
     {
         var ground = Quad(Color.White, z: 0);
         ground.SharedMaterials[0].Texture = new(new Bitmap(1, 2) { [0, 0] = Red, [0, 1] = Green });
-        (ground.Transform.LocalAngles, ground.Transform.LocalScale, ground.Transform.Position) = (new(90, 0, 0), new(60), new(0, -3, 0));
+        (ground.Transform.LocalAngles, ground.Transform.LocalScale, ground.Transform.Position) =
+            (new(90, 0, 0), new(60), new(0, -3, 0));
         var picture = rig.Step().Picture(zoom: 1);
         Assert.Equal([Green, Green, Red, Red, Black], new[] { -4, -0.7f, 0.7f, 25, 40 }.Select(z => At(picture, new(0.2f, -3, z))));
     }
@@ -96,7 +97,9 @@ public sealed class RenderingTests : IDisposable
         canvas.AddChild("later").Place(200, 400, 20, 20).Add(new Image { Sprite = Atlas.White, Color = Green });
 
         var picture = rig.Step().Picture(zoom: 1);
-        Assert.Equal([Red, Red, Blue, Blue, Green], [picture[12, 12], picture[72, 40], picture[40, 44], picture[76, 12], picture[210, 410]]);
+        Assert.Equal(
+            [Red, Red, Blue, Blue, Green],
+            [picture[12, 12], picture[72, 40], picture[40, 44], picture[76, 12], picture[210, 410]]);
         Assert.Null(Camera.Main);
     }
 
@@ -111,7 +114,7 @@ public sealed class RenderingTests : IDisposable
         Assert.InRange(Vector2.Distance(MiddleOf(Green), new(135, 264)), 0, 8);
 
         Vector2 MiddleOf(Rgba ink) => Bounds.Around(
-            [.. picture.Pixels.Index().Where(pixel => pixel.Item == ink).Select(pixel => new Vector3(pixel.Index % 270, pixel.Index / 270, 0))])
+            [.. picture.Pixels.Index().Where(at => at.Item == ink).Select(at => new Vector3(at.Index % 270, at.Index / 270, 0))])
             .Center.AsVector2();
     }
 

@@ -35,7 +35,8 @@ public sealed class CameraTests : IDisposable
     [InlineData(-100, false, 4, 30)]
     public void TheWheelDolliesAndTiltsBetweenTheLimits(float notches, bool reverted, float distance, float tilt)
     {
-        var camera = new SceneObject("Camera") { Transform = { LocalAngles = new(0, 70, 0) } }.Add(new FollowedCamera { offsetPos = new(0, 6, -8) });
+        var camera = new SceneObject("Camera").Add(new FollowedCamera { offsetPos = new(0, 6, -8) });
+        camera.Transform.LocalAngles = new(0, 70, 0);
         camera.SceneObject.Add(new FollowedCameraDolly { isScrollRevert = reverted });
         rig.Wheel(default, notches).Pass(3);
         Stage.Near(new Vector3(0, 0.6f, -0.8f) * distance, camera.offsetPos);

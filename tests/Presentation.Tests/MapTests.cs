@@ -138,7 +138,8 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void AnEdgeScrollsFromAMoveTowardsItUntilAMoveAway()
     {
-        (float X, float Delta, int Scroll)[] moves = [(100, 0, 0), (100, 2, -1), (100, 0, -1), (100, -2, 0), (900, -2, 1), (500, -2, 0)];
+        (float X, float Delta, int Scroll)[] moves =
+            [(100, 0, 0), (100, 2, -1), (100, 0, -1), (100, -2, 0), (900, -2, 1), (500, -2, 0)];
         foreach (var (x, delta, scroll) in moves)
         {
             var before = map.GetTargetPoint();
@@ -156,7 +157,8 @@ public sealed class MapTests : IDisposable
 
     Rig Lift() => Send(HostEventKind.PointerUp, (Input.Touches[0].Position, Input.Touches[1].Position));
 
-    Rig Send(HostEventKind kind, (Vector2 First, Vector2 Second) at) => rig.Send(new(kind, at.First, Finger: 1), new(kind, at.Second, Finger: 2));
+    Rig Send(HostEventKind kind, (Vector2 First, Vector2 Second) at) =>
+        rig.Send(new(kind, at.First, Finger: 1), new(kind, at.Second, Finger: 2));
 
     sealed class MapScene : Component
     {

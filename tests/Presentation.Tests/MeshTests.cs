@@ -36,7 +36,8 @@ public sealed class MeshTests : IDisposable
             (MeshCreator.createTileArea(1, 2, 2, 3, 4, 2), "TileMesh", new(1, 0, 2), new(9, 0, 8)),
         ];
         Assert.All(built, one => Assert.Equal(
-            (one.Name, one.Min, one.Max, Up), (one.Mesh.Name, one.Mesh.Bounds.Min, one.Mesh.Bounds.Max, one.Mesh.Normals.Distinct().Single())));
+            (one.Name, one.Min, one.Max, Up),
+            (one.Mesh.Name, one.Mesh.Bounds.Min, one.Mesh.Bounds.Max, one.Mesh.Normals.Distinct().Single())));
         Assert.Equal(new(1, 0, 5), built[^1].Mesh.Vertices[4]);
     }
 

@@ -38,7 +38,8 @@ public sealed class PathTests : IDisposable
     [InlineData(true, 0, 0, 4, 0, 5, PathCondition.eGood, "..W..", "..W..", ".....")]
     [InlineData(false, 0, 0, 1, 1, 3, PathCondition.eWallInPath, ".W", "W.")]
     [InlineData(false, 1, 0, 1, 0, 1, PathCondition.eGood, "..")]
-    public void ThePathIsTheCheapest(bool ignoring, int x, int y, int toX, int toY, int points, PathCondition condition, params string[] rows)
+    public void ThePathIsTheCheapest(
+        bool ignoring, int x, int y, int toX, int toY, int points, PathCondition condition, params string[] rows)
     {
         var path = Paths.GetPathById(Paths.CaculatePath(x, y, toX, toY, ignoring, Grid(rows)));
         Assert.Equal((points, condition), (path?.mPathData.Length, path?.mPathCondition));

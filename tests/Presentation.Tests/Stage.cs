@@ -31,7 +31,8 @@ static class Stage
         var (crate, wood) = (Crate(), new Material("Wood") { Texture = new(planks) });
         for (var i = 0; i < 8; i++)
         {
-            var placed = Show(crate, wood, Vector3.Transform(new(0, 0, 2.6f), Angles.Around(Vector3.UnitY, 45 * i)), yard.Transform).Transform;
+            var at = Vector3.Transform(new(0, 0, 2.6f), Angles.Around(Vector3.UnitY, 45 * i));
+            var placed = Show(crate, wood, at, yard.Transform).Transform;
             (placed.LocalAngles, placed.LocalScale) = (new(0, 25 * i, 0), new(i == 3 ? -1 : 1, 1 + i % 3 * 0.5f, 1));
         }
 
@@ -40,12 +41,13 @@ static class Stage
         return (yard, eye.Add<FollowedCamera>());
     }
 
-    public static double ShareThatDiffers(Bitmap a, Bitmap b) => a.Pixels.Zip(b.Pixels).Average(pair =>
-        Math.Abs(pair.First.R - pair.Second.R) + Math.Abs(pair.First.G - pair.Second.G) + Math.Abs(pair.First.B - pair.Second.B) > 6 ? 1 : 0);
+    public static double ShareThatDiffers(Bitmap a, Bitmap b) =>
+        a.Pixels.Zip(b.Pixels, (p, q) => Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 6 ? 1 : 0).Average();
 
     static Mesh Crate()
     {
-        var side = MeshCreator.createQuad(new(-0.5f, -0.5f, -0.5f), new(-0.5f, 0.5f, -0.5f), new(0.5f, 0.5f, -0.5f), new(0.5f, -0.5f, -0.5f));
+        var side = MeshCreator.createQuad(
+            new(-0.5f, -0.5f, -0.5f), new(-0.5f, 0.5f, -0.5f), new(0.5f, 0.5f, -0.5f), new(0.5f, -0.5f, -0.5f));
         Vector3[] turns = [default, new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0)];
         var crate = new Mesh { Name = "Crate" };
         crate.Combine(turns.Select(turn => (side, Matrix4x4.CreateFromQuaternion(Angles.ToRotation(turn)) with { M42 = 0.5f })));

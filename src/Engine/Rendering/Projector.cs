@@ -57,7 +57,7 @@ sealed class Projector
         ranks.Clear();
     }
 
-    /// <summary>Adds a triangle of the world if its corners run clockwise as the camera sees them. Without a texture it is plain.</summary>
+    /// <summary>Adds a triangle of the world, if the camera sees its corners run clockwise.</summary>
     public void AddFront(Texture? texture, Corner a, Corner b, Corner c)
     {
         (a, b, c) = (Seen(a), Seen(b), Seen(c));
@@ -79,7 +79,9 @@ sealed class Projector
         AddPolygon(sprite.Texture, [At(0, 0), At(0, 1), At(1, 1), At(1, 0)]);
 
         Corner At(float x, float y) => new(
-            Vector3.Transform(new(area.Min + area.Size * new Vector2(x, y), 0), toSeen), tint, source.Min + source.Size * new Vector2(x, 1 - y));
+            Vector3.Transform(new(area.Min + area.Size * new Vector2(x, y), 0), toSeen),
+            tint,
+            source.Min + source.Size * new Vector2(x, 1 - y));
     }
 
     /// <summary>Writes the part of a convex polygon that lies inside a plane, and returns its number of corners.</summary>

@@ -69,7 +69,7 @@ public sealed class BatchRenderer : Component
 
     public void ResetBatch() => m_stableCount = 0;
 
-    /// <summary>For the owner of an object that sometimes moves to call every frame: it leaves its batch, and rejoins at rest.</summary>
+    /// <summary>Call it every frame for an object that sometimes moves: it leaves its batch, and rejoins at rest.</summary>
     public void _Update()
     {
         updateCounter = (updateCounter + 1) % CallsPerCheck;

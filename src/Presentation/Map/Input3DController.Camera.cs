@@ -28,7 +28,8 @@ public sealed partial class Input3DController
     {
         if (!bCameraEnable || !bCamera.Exists())
             return;
-        if ((deltaX != 0 || deltaZ != 0) && mCameraState is CAMERA_STATE.eIdle or CAMERA_STATE.eMoving or CAMERA_STATE.ePressingBuilding)
+        if ((deltaX != 0 || deltaZ != 0)
+            && mCameraState is CAMERA_STATE.eIdle or CAMERA_STATE.eMoving or CAMERA_STATE.ePressingBuilding)
             Pan(bCamera);
         else if (touchMoveAway2_touch)
             TiltOrTurn(bCamera);

@@ -59,7 +59,7 @@ public static class MeshCreator
         return Fill("Line", [start + side, start - side, end - side, end + side]);
     }
 
-    /// <summary>Uses up the added points for so many bands, each to one side of its line. With too few points it builds nothing.</summary>
+    /// <summary>Uses up the added points for so many bands, each to one side of its line. Too few points build nothing.</summary>
     public static Mesh createLines(Vector3 up, float lineWidth, int lineNumber)
     {
         Vector3[] points = [.. lineVectors];

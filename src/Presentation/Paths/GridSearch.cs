@@ -105,7 +105,8 @@ public sealed class GridSearch(byte[,] grid)
             : ignoreObstacles ? PathManager.GRID_VALUE_GOOD : grid[from.X + dx, from.Y + dy];
     }
 
-    ref Node NodeAt(Point cell) => ref dense is null ? ref CollectionsMarshal.GetValueRefOrAddDefault(sparse, cell, out _) : ref dense[cell.X, cell.Y];
+    ref Node NodeAt(Point cell) =>
+        ref dense is null ? ref CollectionsMarshal.GetValueRefOrAddDefault(sparse, cell, out _) : ref dense[cell.X, cell.Y];
 
     /// <param name="Step">The last step of the cheapest way here so far; zero until there is one.</param>
     record struct Node(float Cost, Point Step, bool IsClosed = false);

@@ -21,7 +21,8 @@ public sealed class PathManager
     public int CurUniquepathId { get => sUniquePathId; set => sUniquePathId = value; }
 
     /// <summary>The number of the new path, or -1 when there is none.</summary>
-    public int CaculatePath(int _startX, int _startY, int _endX, int _endY, bool _ignoreObstacle, byte[,] _pathMap, SceneObject? GObj = null)
+    public int CaculatePath(
+        int _startX, int _startY, int _endX, int _endY, bool _ignoreObstacle, byte[,] _pathMap, SceneObject? GObj = null)
     {
         if (!GridSearch.IsOpen(_pathMap, new(_startX, _startY)) || !GridSearch.IsOpen(_pathMap, new(_endX, _endY)))
         {

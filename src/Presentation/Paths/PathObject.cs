@@ -44,7 +44,7 @@ public sealed class PathObject(int _startX, int _startY, int _endX, int _endY, b
         (mPathFinder, mFirstWall, mFirstWallIndex) = (null, null, 0);
         mPathData = [.. Enumerable.Reverse(backwards ?? [])];
 
-        var wall = _ignoreObstacle ? -1 : Array.FindIndex(mPathData, point => mMapData[point.X, point.Y] != PathManager.GRID_VALUE_GOOD);
+        var wall = _ignoreObstacle ? -1 : Array.FindIndex(mPathData, at => mMapData[at.X, at.Y] != PathManager.GRID_VALUE_GOOD);
         if (wall >= 0)
             (mFirstWall, mFirstWallIndex) = (mPathData[wall], wall - 1);
         mPathCondition = backwards is null ? PathCondition.eNoWay : wall >= 0 ? PathCondition.eWallInPath : PathCondition.eGood;

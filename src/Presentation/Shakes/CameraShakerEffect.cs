@@ -66,7 +66,8 @@ public sealed class CameraShakerEffect : Component
 
     NoiseShake Shake(NoiseShake shake, Vector3? posInfluence, Vector3? rotInfluence)
     {
-        (shake.PositionInfluence, shake.RotationInfluence) = (posInfluence ?? DefaultPosInfluence, rotInfluence ?? DefaultRotInfluence);
+        shake.PositionInfluence = posInfluence ?? DefaultPosInfluence;
+        shake.RotationInfluence = rotInfluence ?? DefaultRotInfluence;
         return Shake(shake);
     }
 }

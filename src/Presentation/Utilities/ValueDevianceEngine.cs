@@ -6,5 +6,6 @@ public sealed class ValueDevianceEngine : Singleton<ValueDevianceEngine>
     protected override bool Ticks => false;
 
     /// <param name="devianceLimits">The least and the most that is added, both included.</param>
-    public int CalculateDeviance(int amount, int[] devianceLimits) => amount + EngineRandom.Range(devianceLimits[0], devianceLimits[1] + 1);
+    public int CalculateDeviance(int amount, int[] devianceLimits) =>
+        amount + EngineRandom.Range(devianceLimits[0], devianceLimits[1] + 1);
 }
