@@ -40,7 +40,8 @@ public sealed class BattleSceneTests : IDisposable
             EnemyContent = new SceneObject("EnemySide").Transform,
             finished = finished,
         }));
-        PreLoadManager.PreLoadTemplates(PreLoadConst.TemplateGroup, [.. Assets.RegisteredAddresses.Where(address => address.EndsWith(".prefab"))]);
+        PreLoadManager.PreLoadTemplates(
+            PreLoadConst.TemplateGroup, [.. Assets.RegisteredAddresses.Where(address => address.EndsWith(".prefab"))]);
         new SceneObject("App").Add(new ApplicationManager { m_AppMode = AppMode.Developing });
         UIManager.SetUIManager(UIManagerObject.Build());
         Timer.Init();
@@ -133,7 +134,8 @@ public sealed class BattleSceneTests : IDisposable
         Assert.Equal(["0", "+8"], TextsOver(Hero));
         Assert.Equal(["Miss!!", "-83"], TextsOver(Enemy));
 
-        static IEnumerable<string> TextsOver(Component fighter) => fighter.SceneObject.GetBelow<DamageText>().Select(text => text.damageText.Text);
+        static IEnumerable<string> TextsOver(Component fighter) =>
+            fighter.SceneObject.GetBelow<DamageText>().Select(text => text.damageText.Text);
     }
 
     [Fact]
@@ -190,7 +192,10 @@ public sealed class BattleSceneTests : IDisposable
     static Animator Animate(SceneObject fighter)
     {
         var keys = fighter.Require<AnimatorEvent>();
-        Clip attack = new("attack", 0.5f, _ => { }) { KeyFrames = [(0, keys.BeforeAttack), (0.2f, keys.Attack), (0.5f, keys.AfterAttack)] };
+        Clip attack = new("attack", 0.5f, _ => { })
+        {
+            KeyFrames = [(0, keys.BeforeAttack), (0.2f, keys.Attack), (0.5f, keys.AfterAttack)],
+        };
         return fighter.Add(new Animator { Triggers = { ["attack"] = attack } });
     }
 

@@ -12,7 +12,8 @@ public class CombatRuleTests
     {
         using var rig = new Rig();
         RandomService.SetRandomList([.. rolls]);
-        var strike = BattleFactory.RollStrike(new() { ATK = attack, RealATK = 15, HIT = 30, CRIT = 50 }, new() { DEF = defence, EVA = 50 });
+        var strike = BattleFactory.RollStrike(
+            new() { ATK = attack, RealATK = 15, HIT = 30, CRIT = 50 }, new() { DEF = defence, EVA = 50 });
         Assert.Equal(outcome, strike switch
         {
             null => "nothing",
@@ -32,7 +33,8 @@ public class CombatRuleTests
     public void SpeedOrdersTheTurnsAndTheFallenHaveNone(int heroSpeed, int enemySpeed, string order)
     {
         TurnBattleSystem<Fighter> turns = new();
-        turns.Init([new(CharacterType.Hero, heroSpeed), new(CharacterType.Enemy, 99) { Health = 0 }, new(CharacterType.Enemy, enemySpeed)]);
+        turns.Init(
+            [new(CharacterType.Hero, heroSpeed), new(CharacterType.Enemy, 99) { Health = 0 }, new(CharacterType.Enemy, enemySpeed)]);
         Fighter? last = null;
         Assert.Equal(order, string.Concat(order.Select(_ => (last = turns.GetNextActionCharacter(last)).Side.ToString()[0])));
     }

@@ -10,7 +10,8 @@ public class ForgeRuleTests
         using var game = new SmallGame().Start();
         RandomService.SetRandomList([15, 4, 2, 7, 7]);
         var item = EquipCreator.Creat("sword");
-        Assert.Equal(("sword", 15, 4, 2, 0, "", ""), (item.ID, item.ATK, item.DEF, item.Rarity, item.Enhanced, item.EON, item.Enchant));
+        Assert.Equal(
+            ("sword", 15, 4, 2, 0, "", ""), (item.ID, item.ATK, item.DEF, item.Rarity, item.Enhanced, item.EON, item.Enchant));
         Assert.Equal([0, 0, 0, 0, 0, 4, 7, 7, 15], Stats.Item.Select(stat => item[stat]).Order());
         Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", item.GUID);
     }

@@ -11,7 +11,8 @@ public class LevelRunTests
     static string[] Draw(string level, LevelType type, int count)
     {
         Run.BattleStart(level, type, 1);
-        return [.. Enumerable.Range(0, count).Select(_ => Level.GetNextObject()).Select(next => $"{next.Kind} {next.Payload}".Trim())];
+        return [.. Enumerable.Range(0, count).Select(_ => Level.GetNextObject())
+            .Select(next => $"{next.Kind} {next.Payload}".Trim())];
     }
 
     [Fact]
@@ -56,7 +57,8 @@ public class LevelRunTests
         Run.BattleStart("20001", LevelType.Normal, 3);
         foreach (var left in new[] { 2, 1, 0 })
         {
-            Assert.Equal((left, "20001", ActiveEntity.Enemy), (Run.GetLastTimes(), Run.currentBattleInfo.Level, Level.GetNextObject().Kind));
+            Assert.Equal(
+                (left, "20001", ActiveEntity.Enemy), (Run.GetLastTimes(), Run.currentBattleInfo.Level, Level.GetNextObject().Kind));
             Assert.Empty(Run.currentBattleInfo.GetBattleDrop());
             Run.currentBattleInfo.AddMats("m1", 1);
             Run.Restart();
@@ -69,7 +71,8 @@ public class LevelRunTests
     [Fact]
     public void TheRunRecordAddsUpAndIsReportedAtTheEnd()
     {
-        using var rig = new Rig(launch => launch with { WebHandler = new BackendHandler(new(launch.DataFolder), TimeProvider.System) });
+        using var rig = new Rig(
+            launch => launch with { WebHandler = new BackendHandler(new(launch.DataFolder), TimeProvider.System) });
         SDKManager.Init();
         var record = Run.currentBattleInfo;
         List<int> totals = [];

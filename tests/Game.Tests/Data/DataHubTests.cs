@@ -8,7 +8,8 @@ public class DataHubTests
     public void AFirstStartLeavesAHeroAndAnOpenLevelAndTheNextReadsThemBack()
     {
         using var game = new SmallGame().Start();
-        Assert.Equal(["HeroInfo.json", "LevelPassInfo.json"], Directory.GetFiles(game.Data["QuickSave"]).Select(Path.GetFileName).Order());
+        Assert.Equal(
+            ["HeroInfo.json", "LevelPassInfo.json"], Directory.GetFiles(game.Data["QuickSave"]).Select(Path.GetFileName).Order());
         AssertHolds(game.SavePath("HeroInfo"), """{"NormalOne":{"GUID":"NormalOne","ID":"h1","Level":1}}""");
         AssertHolds(
             game.SavePath("LevelPassInfo"),
@@ -19,7 +20,8 @@ public class DataHubTests
         hero.Level = 5;
         game.Hub.sqlHeroDataRepository.AddOrUpdate(hero.GUID, hero);
         game.StartAgain();
-        Assert.Equal("HeroInfo : Guid = NormalOne, ID = h1, Level = 5", game.Hub.sqlHeroDataRepository.GetHeroInfo("NormalOne").ToString());
+        Assert.Equal(
+            "HeroInfo : Guid = NormalOne, ID = h1, Level = 5", game.Hub.sqlHeroDataRepository.GetHeroInfo("NormalOne").ToString());
         Assert.Equal(2, game.Hub.playerdata.LoginTime);
 
         static void AssertHolds(string path, string json) =>
@@ -42,7 +44,8 @@ public class DataHubTests
     public void ABadCellOrARepeatedIdStopsStartUpAlsoInTheSheetThatLoadsLater()
     {
         Assert.Contains("Materials_Materials.csv, row 4, column Seal", Fault(sheets => sheets.Add<Materials_Data>("ID=m3 Seal=x")));
-        Assert.Contains("EquipTable_WearConfig.csv, row 5, column Level", Fault(sheets => sheets.Add<EquipTable_Data>("ID=e Level=x")));
+        Assert.Contains(
+            "EquipTable_WearConfig.csv, row 5, column Level", Fault(sheets => sheets.Add<EquipTable_Data>("ID=e Level=x")));
         Assert.Contains("LevelCell_Cell.csv has two rows with the ID rat", Fault(sheets => sheets.Add<LevelCell_Data>("ID=rat")));
 
         static string Fault(Action<SmallSheets> addRows)

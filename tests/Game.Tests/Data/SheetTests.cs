@@ -18,7 +18,8 @@ public class SheetTests
         using var rig = new Rig();
         var row = Assert.Single(Read(rig, Header + "7,a||b|,,true,\"深, \"\"deep\"\"\",12|abc||-30,,-4\n").dataList);
         Assert.Equal(
-            "ID=7,CellIds=a|b,EndlessCellIds=,Endless=True,Des=深, \"deep\",CoinRange=12|-30,Name=,cardsPerLevel=-4", row.ToString());
+            "ID=7,CellIds=a|b,EndlessCellIds=,Endless=True,Des=深, \"deep\",CoinRange=12|-30,Name=,cardsPerLevel=-4",
+            row.ToString());
         Assert.Empty(row.EndlessCellIds);
 
         var copy = row.Project();
@@ -50,7 +51,8 @@ public class SheetTests
             Size<ItemTable_Data>(), Size<EquipTable_Data>(), Size<EnemyTable_Data>(), Size<HeroTable_Data>(),
             Size<HeroUpLevel_Data>(), Size<LevelNormal_Data>(), Size<LevelEndless_Data>(), Size<LevelCell_Data>(),
             Size<LevelReward_Data>(), Size<Localization_Data>(), Size<Materials_Data>(), Size<ChestTable_Data>(),
-            Size<LevelDaily_Data>(), Size<LevelDrop_Data>(), Size<EnemyDrop_Data>(), Size<WeaponTable_Data>(), Size<WearTable_Data>()));
+            Size<LevelDaily_Data>(), Size<LevelDrop_Data>(), Size<EnemyDrop_Data>(), Size<WeaponTable_Data>(),
+            Size<WearTable_Data>()));
 
     [Fact]
     public void TheRegistryKeepsTheFirstRowOfAnIdAndOnlyItsOwnSheets()

@@ -9,7 +9,8 @@ sealed class SmallSheets
 
     public SmallSheets()
     {
-        Add<Localization_Data>("ID=Boss English=Boss Chinese=首领", "ID=Elite English=Elite Chinese=精英", "ID=Item1 English=Coin");
+        Add<Localization_Data>(
+            "ID=Boss English=Boss Chinese=首领", "ID=Elite English=Elite Chinese=精英", "ID=Item1 English=Coin");
         Add<ItemTable_Data>("ID=1 value=5", "ID=2");
         Add<HeroTable_Data>($"ID=h1 EnName=Wren {Each("0|0")} HP=200|30 ATK=50|5 HIT=1|0 SPD=10|1", $"ID=h2 {Each("1|1")}");
         Add<EnemyTable_Data>(
@@ -59,7 +60,8 @@ sealed class SmallSheets
 /// <summary>The engine with <see cref="SmallSheets"/> preloaded. <see cref="Start"/> loads the texts and the data hub.</summary>
 sealed class SmallGame : Rig
 {
-    public SmallGame(Action<SmallSheets>? addRows = null, SystemLanguage language = SystemLanguage.English, HttpMessageHandler? web = null)
+    public SmallGame(
+        Action<SmallSheets>? addRows = null, SystemLanguage language = SystemLanguage.English, HttpMessageHandler? web = null)
         : base(
             launch => launch with
             {

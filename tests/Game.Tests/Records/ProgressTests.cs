@@ -22,7 +22,8 @@ public class ProgressTests
         levels.WinNormalLevel("20001");
         Assert.Equal(
             [("20001", 1, 2, 0), ("20002", 1, 1, 1)],
-            game.StartAgain().Hub.SqlLevelDataRepository.levelpass.Values.Select(pass => (pass.GUID, pass.State, pass.WinTimes, pass.FailTimes)));
+            game.StartAgain().Hub.SqlLevelDataRepository.levelpass.Values
+                .Select(pass => (pass.GUID, pass.State, pass.WinTimes, pass.FailTimes)));
     }
 
     [Fact]
@@ -100,7 +101,8 @@ public class ProgressTests
         {
             game.Hub.serverDataRepository.serverTime = new(2020, 2, day);
             var calendar = game.Hub.sqlGameRepository;
-            var claimed = (calendar.GetDailyReward(), calendar.GetWeekReward(), Enumerable.Range(0, 12).Count(_ => calendar.UseWheelGift()));
+            var spins = Enumerable.Range(0, 12).Count(_ => calendar.UseWheelGift());
+            var claimed = (calendar.GetDailyReward(), calendar.GetWeekReward(), spins);
             calendar.Login();
             return claimed;
         }
