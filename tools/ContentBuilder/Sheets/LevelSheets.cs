@@ -9,9 +9,6 @@ static class LevelSheets
     const int EndlessLevels = 8, DailyLevels = 6, SuppliesCell = 43000;
     const string NoBonus = "0|0|0|0";
 
-    /// <summary>Met as a normal enemy of level 0, a foe from this far into a chapter suits a hero who is just entering it.</summary>
-    const int PracticePosition = 16;
-
     public static IEnumerable<object> Chapters(Design design) =>
         from foe in design.Foes
         select new
@@ -116,7 +113,7 @@ static class LevelSheets
         yield return Cell(AmbushCell(chapter), $"{place} Ambush", lord.Level, elites: rounds[^1][..^1], bosses: [lord]);
         yield return Cell(HoardCell(chapter), $"{place} Hoard", lord.Level, materials: [.. Enum.GetValues<Stuff>().Select(chapter.Material)]);
         if (chapter.Number <= EndlessLevels)
-            yield return Cell(PracticeCell(chapter), $"{place} Practice", level: 0, enemies: [design.FoeAt(chapter, PracticePosition)]);
+            yield return Cell(PracticeCell(chapter), $"{place} Practice", level: 0, enemies: [PracticeFoe(design, chapter)]);
         if (chapter.Number <= DailyLevels)
             yield return Cell(HuntCell(chapter), $"{place} Trail", lord.Level, enemies: rounds[2], elites: [rounds[3][^1]]);
     }
@@ -141,6 +138,9 @@ static class LevelSheets
 
         static string OneOfEach(IEnumerable<int>? ids) => Pairs(ids?.Select(id => (id, 1)) ?? []);
     }
+
+    /// <summary>Met as a normal enemy of level 0, it suits a hero who is entering the chapter: in the first, with no gear.</summary>
+    static Foe PracticeFoe(Design design, Chapter chapter) => design.FoeAt(chapter, chapter.Number == 1 ? 16 : 20);
 
     static int LairCell(Foe foe) => 40000 + foe.Number;
 
