@@ -20,7 +20,7 @@ public sealed class ApplicationManager(Action<ApplicationStart>? startStatuses =
 
     public AppMode m_AppMode = AppMode.Release;
 
-    /// <summary>While developing, brackets the texts of the <c>LanguageManager</c>, so that untranslated ones stand out.</summary>
+    /// <summary>While developing, brackets the texts of the <see cref="LanguageManager"/>, so that untranslated ones stand out.</summary>
     public bool showLanguageValue;
 
     static ApplicationManager() => StaticState.OnReset(() =>
@@ -47,7 +47,9 @@ public sealed class ApplicationManager(Action<ApplicationStart>? startStatuses =
         SceneObject.KeepAcrossScenes();
         startApp = new();
         startStatuses?.Invoke(startApp);
-        EngineLog.Enabled = AppMode != AppMode.Release;
+        if (AppMode != AppMode.Release)
+            GUIConsole.Init();
+        Log.Init(isOpenLog: AppMode != AppMode.Release);
     }
 
     protected override void OnAwake() => instance = this;

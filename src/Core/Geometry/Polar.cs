@@ -26,13 +26,11 @@ public sealed class Polar(float d, float v, float h)
 
     /// <summary>Both angles take the shorter way round.</summary>
     public static Polar Lerp(Polar a, Polar b, float rate) =>
-        new(float.Lerp(a.d, b.d, rate), LerpAngle(a.v, b.v, rate), LerpAngle(a.h, b.h, rate));
+        new(Maths.LerpClamped(a.d, b.d, rate), Maths.LerpAngle(a.v, b.v, rate), Maths.LerpAngle(a.h, b.h, rate));
 
     public Vector3 GetPos() => Direction * d;
 
     public Polar Clone() => new(d, v, h);
 
     static float AngleOf(float x, float y) => float.Atan2Pi(y, x) * 180;
-
-    static float LerpAngle(float from, float to, float rate) => from + float.Ieee754Remainder(to - from, 360) * rate;
 }

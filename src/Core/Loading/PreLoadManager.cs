@@ -24,7 +24,7 @@ public static class PreLoadManager
     public static IEnumerable<AssetHandle> FailedLoads =>
         DataAssets.Handles.Concat(Templates.Handles).Concat(Sprites.Handles).Where(handle => handle.Error is not null);
 
-    /// <param name="failed">Runs in place of the callback when the list is missing or damaged. Without it the error is logged.</param>
+    /// <param name="failed">Runs in place of the callback for a missing or damaged list; by default it logs.</param>
     public static void LoadAddressConfig(Action? callback = null, Action<StartupException>? failed = null) =>
         ResourceManager.LoadAsync<TextAsset>(AssetAddressConfig.Address).WhenDone(handle =>
         {

@@ -11,9 +11,12 @@ public partial class UIBase
     readonly Dictionary<string, SceneObject> m_objects = [];
     readonly Dictionary<string, UIBase> m_uiBases = [];
     readonly Dictionary<string, Image> m_images = [];
+    readonly Dictionary<string, SpriteRenderer> m_Sprites = [];
     readonly Dictionary<string, Label> m_texts = [];
+    readonly Dictionary<string, TextMesh> m_textmeshs = [];
     readonly Dictionary<string, Button> m_buttons = [];
     readonly Dictionary<string, ScrollView> m_scrollRects = [];
+    readonly Dictionary<string, RawImage> m_rawImages = [];
     readonly Dictionary<string, Transform> m_rectTransforms = [];
     readonly Dictionary<string, InputField> m_inputFields = [];
     readonly Dictionary<string, Slider> m_Sliders = [];
@@ -37,7 +40,10 @@ public partial class UIBase
 
     public UIBase GetUIBase(string name) => Widget(m_uiBases, name);
     public Image GetImage(string name) => Widget(m_images, name);
+    public RawImage GetRawImage(string name) => Widget(m_rawImages, name);
+    public SpriteRenderer GetSprite(string name) => Widget(m_Sprites, name);
     public Label GetText(string name) => Widget(m_texts, name);
+    public TextMesh GetTextMesh(string name) => Widget(m_textmeshs, name);
     public Toggle GetToggle(string name) => Widget(m_Toggle, name);
     public Button GetButton(string name) => Widget(m_buttons, name);
     public InputField GetInputField(string name) => Widget(m_inputFields, name);
@@ -45,9 +51,11 @@ public partial class UIBase
     public Slider GetSlider(string name) => Widget(m_Sliders, name);
     public Canvas GetCanvas(string name) => Widget(m_Canvas, name);
 
-    public Vector3 GetPosition(string name, bool local) => local ? GetRectTransform(name).LocalPosition : GetRectTransform(name).Position;
+    public Vector3 GetPosition(string name, bool local) =>
+        local ? GetRectTransform(name).LocalPosition : GetRectTransform(name).Position;
 
     public void SetText(string name, string text) => GetText(name).Text = text;
+    public void SetMeshText(string name, string text) => GetTextMesh(name).Text = text;
     public void SetTextColor(string name, Color color) => GetText(name).Color = color;
     public void SetInputText(string name, string text) => GetInputField(name).Text = text;
     public void SetImageColor(string name, Color color) => GetImage(name).Color = color;
@@ -60,6 +68,12 @@ public partial class UIBase
     public void SetWidth(string name, float width) => SetRectWidth(name, width, GetRectTransform(name).SizeDelta.Y);
     public void SetAnchoredPosition(string name, Vector2 position) => GetRectTransform(name).AnchoredPosition = position;
     public void SetScale(string name, Vector3 scale) => GetRectTransform(name).LocalScale = scale;
+
+    public void SetTextByLangeage(string name, string contentID, params object[] contentParams) =>
+        SetTextByLangeage(name, null, contentID, contentParams);
+
+    public void SetTextByLangeage(string name, string? moduleName, string contentID, object[] contentParams) =>
+        SetText(name, LanguageManager.GetContent(moduleName, contentID, contentParams));
 
     public void SetPosition(string name, Vector3 position, bool local)
     {
@@ -85,8 +99,8 @@ public partial class UIBase
     {
         ReadOnlySpan<IDictionary> tables =
         [
-            m_objects, m_uiBases, m_images, m_texts, m_buttons, m_scrollRects,
-            m_rectTransforms, m_inputFields, m_Sliders, m_Canvas, m_Toggle,
+            m_objects, m_uiBases, m_images, m_Sprites, m_texts, m_textmeshs, m_buttons,
+            m_scrollRects, m_rawImages, m_rectTransforms, m_inputFields, m_Sliders, m_Canvas, m_Toggle,
         ];
         foreach (var table in tables)
             table.Clear();

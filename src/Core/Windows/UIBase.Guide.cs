@@ -18,7 +18,8 @@ public partial class UIBase
         var canvas = target.GetOrAdd<Canvas>();
         if (needsGraphic)
             target.Add<TapArea>();
-        if (m_CreateCanvasDict.TryAdd(target, new(needsCanvas, needsGraphic, canvas.SortingLayer, canvas.SortingOrder, canvas.OverrideSorting)))
+        GuideChangeData change = new(needsCanvas, needsGraphic, canvas.SortingLayer, canvas.SortingOrder, canvas.OverrideSorting);
+        if (m_CreateCanvasDict.TryAdd(target, change))
             m_GuideList.Add(target);
         else
             EngineLog.Error("m_CreateCanvasDict " + target);

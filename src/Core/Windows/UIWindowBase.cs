@@ -62,14 +62,14 @@ public class UIWindowBase : UIBase
         OnRefresh();
     }
 
-    /// <summary>Tells the listeners of a moment, then calls the hook for it; what the hook throws is logged after the label.</summary>
+    /// <summary>Tells the listeners, then calls the hook; what the hook throws is logged after the label.</summary>
     internal void Announce(UIEvent moment, Action hook, string label = "")
     {
         UISystemEvent.Dispatch(this, moment);
         ErrorGuard.Run(hook, label);
     }
 
-    /// <summary>From here on it ignores taps, yet still keeps them from what lies behind: the second of a double tap does nothing.</summary>
+    /// <summary>It now ignores taps yet keeps them from what lies behind, so the second of a double tap does nothing.</summary>
     internal void BeginClosing()
     {
         if (IsClosing)

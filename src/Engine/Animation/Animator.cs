@@ -73,7 +73,7 @@ public sealed class Animator : Component
             Play(Resting == clip ? null : Resting);
     }
 
-    void Play(Clip? clip)
+    public void Play(Clip? clip)
     {
         (Current, time, nextKeyFrame) = (clip, 0, 0);
         plays++;

@@ -20,12 +20,16 @@ public static class Gui
     sealed class Pass
     {
         public readonly TextLayout Text = new();
-        public readonly List<Rect> Windows = [];
+        public readonly List<(int Id, Rect Area)> Windows = [];
         public readonly Dictionary<int, float> ScrolledHeights = [];
         public DrawList List = new();
         public Vector2? Tap;
         public Rect Flow, Scrolled;
         public int Window;
+
+        /// <summary>The window that lay on top where the tap fell; what it covers takes no tap.</summary>
+        public int? TappedWindow;
+
         public float Cursor, ScrolledTop;
     }
 
@@ -47,7 +51,7 @@ public static class Gui
     public static void Window(int id, Rect area, string title, Action<int> content)
     {
         var outer = (pass.Flow, pass.Cursor, pass.Window);
-        pass.Windows.Add(area);
+        pass.Windows.Add((id, area));
         Fill(area, new(0.05f, 0.04f, 0.08f, 0.92f));
         (pass.Flow, pass.Cursor, pass.Window) = (Rect.Between(area.Min + new Vector2(Margin), area.Max - new Vector2(Margin)), area.Y + Margin, id);
         Write(title, Skin.LabelFontSize, align: 0.5f);
@@ -67,7 +71,7 @@ public static class Gui
         pass.Cursor += Skin.ButtonFontSize;
         Write(text, Skin.ButtonFontSize, align: 0.5f);
         pass.Cursor = area.Y + ButtonHeight;
-        if (pass.Tap is not { } tap || !area.Contains(tap))
+        if (pass.Tap is not { } tap || !area.Contains(tap) || (pass.TappedWindow ?? pass.Window) != pass.Window)
             return false;
         pass.Tap = null;
         return true;
@@ -101,25 +105,28 @@ public static class Gui
     public static void Draw(Rect area, Sprite sprite) => pass.List.Add(sprite, Flipped(area), Matrix3x2.Identity, Color);
 
     /// <summary>Whether a window of the latest pass lies at a point of the screen (from the lower left, like the pointer).</summary>
-    internal static bool Covers(Vector2 point)
-    {
-        foreach (var window in pass.Windows)
-        {
-            if (window.Contains(FromTop(point)))
-                return true;
-        }
-        return false;
-    }
+    internal static bool Covers(Vector2 point) => TopWindowAt(FromTop(point)) is not null;
 
     internal static void Begin(DrawList list, List<HostEvent> events)
     {
-        pass.Windows.Clear();
         (pass.List, pass.Tap, pass.Flow, pass.Cursor, Color) = (list, null, new(default, Screen.Size), 0, Color.White);
         foreach (var happening in events)
         {
             if (happening.Kind == HostEventKind.PointerDown)
                 pass.Tap = FromTop(happening.Position);
         }
+        pass.TappedWindow = pass.Tap is { } tap ? TopWindowAt(tap) : null;
+        pass.Windows.Clear();
+    }
+
+    static int? TopWindowAt(Vector2 point)
+    {
+        for (var i = pass.Windows.Count - 1; i >= 0; i--)
+        {
+            if (pass.Windows[i].Area.Contains(point))
+                return pass.Windows[i].Id;
+        }
+        return null;
     }
 
     static Vector2 FromTop(Vector2 point) => point with { Y = Screen.Height - point.Y };

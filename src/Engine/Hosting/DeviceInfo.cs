@@ -8,7 +8,7 @@ public enum SystemLanguage
     French, German, Italian, Japanese, Korean, Portuguese, Russian, Spanish,
 }
 
-public enum Platform { Linux, Windows, MacOS }
+public enum Platform { Linux, Windows, MacOS, Android, IOS, TvOS, Browser }
 
 /// <summary>What is known about the machine.</summary>
 public sealed record DeviceInfo
@@ -28,7 +28,10 @@ public sealed record DeviceInfo
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
     public Platform Platform { get; init; } =
-        OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.MacOS : Platform.Linux;
+        Enum.GetValues<Platform>().FirstOrDefault(known => OperatingSystem.IsOSPlatform(known.ToString()));
+
+    /// <summary>Whether depth runs from 1 at the near plane to 0 at the far one.</summary>
+    public bool ReversesDepth { get; init; }
 
     /// <summary>The language of a locale such as "zh" with "TW".</summary>
     public static SystemLanguage LanguageOf(string? language, string? region) => language switch

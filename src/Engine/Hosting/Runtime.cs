@@ -115,7 +115,8 @@ public sealed class Runtime : IDisposable
         Canvas.DrawAll(Picture);
         Gizmos.DrawAll(Picture);
         Gui.Begin(Picture, events);
-        World.Call(static component => component.OnGui());
+        World.Call(static component => component.CallGui(backdrops: true));
+        World.Call(static component => component.CallGui(backdrops: false));
         Host.Present(Picture);
     }
 }

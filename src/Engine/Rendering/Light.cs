@@ -38,7 +38,7 @@ public sealed class Light : Component
         {
             var (towards, reach) = light.Kind == LightKind.Directional
                 ? (-light.forward, 1)
-                : (Placement.Unit(light.position - point), 1 - Vector3.Distance(light.position, point) / light.Range);
+                : ((light.position - point).Normalized(), 1 - Vector3.Distance(light.position, point) / light.Range);
             if (reach > 0 && Vector3.Dot(normal, towards) is > 0 and var facing)
                 sum += new Vector3(light.Color.R, light.Color.G, light.Color.B) * (light.Intensity * reach * facing);
         }

@@ -119,6 +119,7 @@ readonly struct Placement(Matrix4x4 matrix)
     /// <summary>A mirror turns clockwise into anticlockwise.</summary>
     public bool IsMirrored => matrix.GetDeterminant() < 0;
 
+    /// <summary>Exact however short the vector is: a small triangle's cross product is tiny, and still points somewhere.</summary>
     public static Vector3 Unit(Vector3 vector) => vector.Length() is > 0 and var length ? vector / length : default;
 
     public Vector3 Point(Vector3 point) => Vector3.Transform(point, matrix);

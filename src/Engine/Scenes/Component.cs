@@ -30,12 +30,16 @@ public abstract class Component
     public bool IsLive => live;
 
     public bool IsDestroyed { get; private set; }
+    public Hiding Hiding { get; set; }
 
     /// <summary>
     /// Whether the hooks from <see cref="OnStart"/> to <see cref="OnQuit"/> are called. Widgets, which come by the thousand,
     /// say no; one derived from them that needs those hooks says yes again.
     /// </summary>
     protected virtual bool Ticks => true;
+
+    /// <summary>Whether <see cref="OnGui"/> comes before the other components', so that what it draws lies beneath theirs.</summary>
+    protected internal virtual bool IsGuiBackdrop => false;
 
     internal bool HasStarted { get; set; }
     internal int TickSlot { get; set; } = -1;
@@ -90,6 +94,12 @@ public abstract class Component
             EngineLog.Guard(static component => component.OnAwake(), this);
         }
         SetLive(Enabled && SceneObject.IsActiveInScene);
+    }
+
+    internal void CallGui(bool backdrops)
+    {
+        if (IsGuiBackdrop == backdrops)
+            OnGui();
     }
 
     internal void End()

@@ -28,6 +28,10 @@ public sealed class SceneObject
 
     public bool IsDestroyed { get; private set; }
     public bool IsKeptAcrossScenes { get; private set; }
+    public Hiding Hiding { get; set; }
+
+    /// <summary>How often it has gone from active in the scene to inactive.</summary>
+    internal int Deactivations { get; private set; }
 
     public SceneObject AddChild(string name) => new(name, Transform);
 
@@ -115,6 +119,8 @@ public sealed class SceneObject
         if (active == IsActiveInScene)
             return;
         IsActiveInScene = active;
+        if (!active)
+            Deactivations++;
         for (var i = 0; i < components.Count; i++)
             components[i].Sync();
         // A hook may rearrange the children; the walk then starts over, and passes those already done.

@@ -126,8 +126,8 @@ public sealed partial class Transform
 
     internal void Unlink()
     {
-        // Searched from the end, where newcomers are. An object left over from an earlier run is in no list.
-        if (Siblings.LastIndexOf(this) is >= 0 and var index)
+        // Lists are emptied from one end or the other. An object left over from an earlier run is in no list.
+        if ((Siblings is [var first, ..] && first == this ? 0 : Siblings.LastIndexOf(this)) is >= 0 and var index)
             Siblings.RemoveAt(index);
         Parent?.NoteChildChanged();
         Parent = null;

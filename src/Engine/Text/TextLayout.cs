@@ -48,7 +48,10 @@ public sealed class TextLayout
     /// <summary>Adds the text with its top left corner at a point.</summary>
     /// <param name="scale">Units to a font pixel.</param>
     /// <param name="rim">Drawn around light characters; dark ones would drown in it.</param>
-    public void Draw(in Brush brush, Vector2 topLeft, float scale, Color color, Color rim = default, int lineHeight = Font.LineHeight)
+    /// <param name="shownLength">Characters from this index of the source text on are left out.</param>
+    public void Draw(
+        in Brush brush, Vector2 topLeft, float scale, Color color,
+        Color rim = default, int lineHeight = Font.LineHeight, int shownLength = int.MaxValue)
     {
         for (var pass = rim.A > 0 ? 1 : 0; pass >= 0; pass--)
         {
@@ -56,7 +59,7 @@ public sealed class TextLayout
             for (var line = 0; line < Lines.Count; line++)
             {
                 var bottom = topLeft.Y - (line * lineHeight + Font.LineHeight + pass) * scale;
-                for (var i = Lines[line].First; i < Lines[line].First + Lines[line].Count; i++)
+                for (var i = Lines[line].First; i < Lines[line].First + Lines[line].Count && Glyphs[i].SourceIndex < shownLength; i++)
                 {
                     var placed = Glyphs[i];
                     var ink = placed.Color?.Faded(color.A) ?? color;

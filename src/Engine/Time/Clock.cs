@@ -6,15 +6,21 @@ public static class Clock
     /// <summary>No frame counts for more, so a stall does not fast-forward the game.</summary>
     public const float LongestFrame = 0.25f;
 
-    public const float PhysicsStep = 0.02f;
+    const float UsualPhysicsStep = 0.02f, ShortestPhysicsStep = 0.0001f;
 
     static double physicsTime;
     static float frameDelta;
 
     static Clock() => StaticState.OnReset(() =>
-        (Scale, Delta, UnscaledDelta, Time, UnscaledTime, Frame, physicsTime, frameDelta) = (1, 0, 0, 0, 0, 0, 0, 0));
+    {
+        (Scale, Delta, UnscaledDelta, Time, UnscaledTime, Frame, physicsTime, frameDelta) = (1, 0, 0, 0, 0, 0, 0, 0);
+        PhysicsStep = UsualPhysicsStep;
+    });
 
     public static float Scale { get; set; } = 1;
+
+    /// <summary>The scaled time from one physics step to the next. It has a floor, or a frame could take steps for ever.</summary>
+    public static float PhysicsStep { get; set => field = float.MaxNumber(value, ShortestPhysicsStep); } = UsualPhysicsStep;
 
     /// <summary>The scaled length of this frame; inside a physics step, the length of the step.</summary>
     public static float Delta { get; private set; }

@@ -17,4 +17,13 @@ public static class EngineRandom
 
     /// <summary>Both bounds included.</summary>
     public static float Range(float from, float to) => float.Lerp(from, to, Value);
+
+    public static Vector3 InUnitSphere()
+    {
+        Vector3 point;
+        do
+            point = new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        while (point.LengthSquared() > 1);
+        return point;
+    }
 }

@@ -16,6 +16,7 @@ public sealed class Routine
     Wait wait;
     long waitedInFrame = -1;
     double dueAt;
+    int? allowedDeactivations;
 
     static Routine() => StaticState.OnReset(Running.Clear);
 
@@ -28,9 +29,20 @@ public sealed class Routine
             Running.Add(this);
     }
 
-    public bool IsDone { get => field || owner.IsDestroyed; private set; }
+    public bool IsDone
+    {
+        get => field || owner.IsDestroyed || (allowedDeactivations is { } allowed && owner.SceneObject.Deactivations > allowed);
+        private set;
+    }
 
     public void Stop() => IsDone = true;
+
+    /// <summary>Makes it end, rather than rest, when its owner's object is inactive, however briefly.</summary>
+    public void StopWhenDeactivated()
+    {
+        IsDone |= !owner.SceneObject.IsActiveInScene;
+        allowedDeactivations = owner.SceneObject.Deactivations;
+    }
 
     internal static void StopAllOf(Component owner)
     {

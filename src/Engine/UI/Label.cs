@@ -10,7 +10,7 @@ public class Label : Graphic, IHasPreferredSize
     readonly TextLayout layout = new();
     (string? Text, float Width, bool Wrap, bool RichText, float Align) typeset;
 
-    public string Text { get; set; } = "";
+    public virtual string Text { get; set; } = "";
     public Align Align { get; set; } = Align.Left;
     public bool Wrap { get; set; }
     public bool RichText { get; set; } = true;
@@ -29,6 +29,9 @@ public class Label : Graphic, IHasPreferredSize
 
     public Vector2 PreferredSize => new Vector2(Layout.Width, HeightOf(Layout)) * Scale;
 
+    /// <summary>How much of <see cref="Text"/> is drawn. The rest keeps its place in the lines.</summary>
+    protected virtual int ShownLength => int.MaxValue;
+
     float Scale => FontSize / (float)Font.Em;
 
     /// <summary>Sets the text. A derived label may change the text beforehand or the lines afterwards.</summary>
@@ -41,7 +44,7 @@ public class Label : Graphic, IHasPreferredSize
             return;
         var lines = LayoutAt(area.Width);
         var above = MathF.Floor((area.Height / Scale - HeightOf(lines)) * ((int)Align / 3 / 2f));
-        lines.Draw(brush, new(area.X, area.Max.Y - above * Scale), Scale, Color, Outline, LineHeight);
+        lines.Draw(brush, new(area.X, area.Max.Y - above * Scale), Scale, Color, Outline, LineHeight, ShownLength);
     }
 
     int HeightOf(TextLayout lines) => lines.Lines.Count == 0 ? 0 : (lines.Lines.Count - 1) * LineHeight + Font.LineHeight;

@@ -11,11 +11,7 @@ public class BackendLoginTests
 
     static BackendLogin AddLogin() => new SceneObject("Online").Add<BackendLogin>();
 
-    static void SetCoins(int coins)
-    {
-        Preferences.Set("userCoin", coins);
-        BackendLogin.loginInstance!.AnsyUserData();
-    }
+    static void SetCoins(int coins) => CardDataManager.instance.UserDataRepository.Coin = coins;
 
     void AnswerAfterLogin(string text, int status = 200) => host.Answer =
         request => request.Path == "/backend/login" ? ScriptedHost.Reply(LoggedIn) : ScriptedHost.Reply(text, status);
@@ -25,7 +21,7 @@ public class BackendLoginTests
     {
         using var serverData = new TempFolder();
         await using var server = await BackendServer.StartAsync(new(serverData.Path), TimeProvider.System);
-        using var rig = new Rig();
+        using var rig = new Rig().WithHub();
         var first = Start();
         SetCoins(7);
         rig.Step();
@@ -95,7 +91,7 @@ public class BackendLoginTests
     [InlineData(200, """{"playerId":"\ud800","ticket":"t","created":true}""")]
     public void AFailedLoginIsLoggedCallsBackAndLeavesTheGameOpen(int status, string reply)
     {
-        using var rig = host.NewRig();
+        using var rig = host.NewRig().WithHub();
         host.Answer = _ => ScriptedHost.Reply(reply, status);
         var login = AddLogin();
         rig.Step(3);
@@ -113,7 +109,7 @@ public class BackendLoginTests
     [Fact]
     public void RefusedCallsOnlyLogAndTheLaterOnesStillGo()
     {
-        using var rig = host.NewRig();
+        using var rig = host.NewRig().WithHub();
         AnswerAfterLogin("""{"error":"Unauthorized","message":"Expired."}""", 401);
         var login = AddLogin();
         rig.Until(() => login._result is not null);
@@ -133,7 +129,7 @@ public class BackendLoginTests
     [Fact]
     public void BehindAnUnansweredWriteOnlyTheLatestTotalsWait()
     {
-        using var rig = host.NewRig();
+        using var rig = host.NewRig().WithHub();
         AnswerAfterLogin("""{"profileVersion":1}""");
         AddLogin();
         rig.Step(8);

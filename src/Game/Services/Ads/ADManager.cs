@@ -22,7 +22,7 @@ public sealed class ADManager
 
     public bool IsRewardedVideoAvailable() => GoogleADManager.instance.IsAvailable || AdService.IsReady(placementId);
 
-    /// <param name="callback">Hears, a moment after the video, whether it was watched to the end. Without a video it never runs.</param>
+    /// <param name="callback">Hears a moment after the video whether it was watched to the end; without one, nothing.</param>
     public void ShowRewardVideo(Action<bool>? callback)
     {
         if (TapJoyManager.instance is { IsAvailable: true } first)

@@ -50,8 +50,7 @@ public sealed class BackendLogin : Component
         if (_result is null)
             return;
         Client.SetObject(
-            _result.PlayerId, "master_player_account", "coindata",
-            CloudCoinRecord(),
+            _result.PlayerId, "master_player_account", "coindata", CloudCoinRecord(CardDataManager.instance.UserDataRepository),
             version => EngineLog.Info($"AnsyUserData:{version}"),
             error => EngineLog.Info($"AnsyUserDataError:{error.Message}"));
     }
@@ -66,8 +65,7 @@ public sealed class BackendLogin : Component
 
     protected override void OnFrame() => Client.Pump();
 
-    static JsonObject CloudCoinRecord() =>
-        new() { ["coin"] = Preferences.GetInt("userCoin"), ["Money"] = Preferences.GetInt("userDiamond", 30) };
+    static JsonObject CloudCoinRecord(UserDataRepository user) => new() { ["coin"] = user.Coin, ["Money"] = user.Diamond };
 
     void OnLoginSuccess(LoginResult result)
     {

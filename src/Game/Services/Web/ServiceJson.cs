@@ -11,6 +11,7 @@ namespace Brackenhold.Game;
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     RespectNullableAnnotations = true,
     RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(ServerTimeData))]
 [JsonSerializable(typeof(BackendReply.Done))]
 [JsonSerializable(typeof(BackendReply.Refused))]
 [JsonSerializable(typeof(BackendReply.LoggedIn))]

@@ -1,0 +1,65 @@
+using System.Threading;
+
+namespace Brackenhold.Core;
+
+/// <summary>Writes the run log file, an entry at a time, on whichever thread logs. An entry is in the file when the call returns.</summary>
+public sealed class LogOutPutThread
+{
+    public const string LogPath = "Log", expandName = "txt";
+
+    static readonly NamedFiles Files = new(LogPath, expandName);
+    static readonly string Rule = new('-', 117);
+
+    readonly Lock gate = new();
+    StreamWriter? mLogWriter;
+
+    public static string[] GetLogFileNameList() => Files.Names();
+
+    public static string GetPath(string name) => Files.PathOf(name);
+
+    public static string LoadLogContent(string name) => ResourceIOTool.ReadStringByFile(GetPath(name));
+
+    public void Init()
+    {
+        ApplicationManager.s_OnApplicationQuit += Close;
+        ErrorGuard.Run(Open, "LogOutPutThread Init Exception:");
+    }
+
+    public void Log(LogInfo info)
+    {
+        var line = $"{DateTime.Now:G}\t{info.m_logContent}\n";
+        lock (gate)
+            mLogWriter?.Write(info.m_logType is LogType.Log or LogType.Warning ? line : $"{Rule}\n{line}\n{info.m_logTrack}\n{Rule}\n");
+    }
+
+    public void Close() => SwitchTo(null);
+
+    public void Pause() { }
+
+    public void UpLoadLogic() { }
+
+    public void ExitLogic() { }
+
+    internal static string FileName(string product, string device, DateTime start)
+    {
+        var name = $"{product}_Android_{device}_{start.Year}{start.Month}{start.Day}#{start.Hour}_{start.Minute}_{start.Second}";
+        // The player names the device, and the name must not lead out of the folder on any platform.
+        return string.Concat(name.Select(character => char.IsControl(character) || "\\/:*?\"<>|".Contains(character) ? '_' : character));
+    }
+
+    void Open()
+    {
+        var path = GetPath(FileName(App.ProductName, App.Device.Name, DateTime.Now));
+        FileTool.CreatFilePath(path);
+        SwitchTo(new(path, append: false) { AutoFlush = true });
+    }
+
+    void SwitchTo(StreamWriter? writer)
+    {
+        lock (gate)
+        {
+            using var previous = mLogWriter;
+            mLogWriter = writer;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Toolkit;
+
+/// <summary>The base of the toolkit's components.</summary>
+public abstract class ScriptableComponent : Component;

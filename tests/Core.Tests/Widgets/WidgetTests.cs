@@ -1,0 +1,106 @@
+namespace Brackenhold.Core.Tests;
+
+public class WidgetTests
+{
+    static SceneObject NewWidget() => Rig.NewCanvas().AddChild("Widget").Pin(Align.Center, 0, 0, 100, 60);
+
+    [Theory]
+    [InlineData("<align=\"right\">ab\ncd\n<align=\"center\">ef", true, "abcdef", new[] { 1, 0, 0.5f })]
+    [InlineData("a<align=\"right\">b<align=\"center\">c", true, "abc", new[] { 1f })]
+    [InlineData("<color=red>a</color>\n<align=\"right\">b", true, "ab", new[] { 0f, 1 })]
+    [InlineData("a<align=\"center\">", true, "a<align=\"center\">", new[] { 0f })]
+    [InlineData("<align=\"right\">a", false, "<align=\"right\">a", new[] { 0f })]
+    public void A_tag_aligns_the_line_that_it_stands_in(string text, bool richText, string shown, float[] alignments)
+    {
+        using var rig = new Rig();
+        var label = NewWidget().Add(new TextPro { Text = text, RichText = richText });
+        var layout = label.Layout;
+        Assert.Equal((text, shown), (label.Text, Sight.Read(label).Replace("\n", "")));
+        Assert.Equal(alignments, layout.Lines.Select(line => MathF.Round(layout.Glyphs[line.First].X / (100 - line.Width), 1)));
+    }
+
+    [Fact]
+    public void A_button_swells_only_while_it_is_pressed()
+    {
+        using var rig = new Rig();
+        var face = NewWidget().Add(new Image { TakesTaps = true });
+        face.SceneObject.Add<CustomButton>();
+        rig.Send(new HostEvent(HostEventKind.PointerDown, Screen.Size / 2));
+        Assert.Equal((1.1f, Color.White), (face.Transform.LocalScale.X, face.Color));
+        rig.Send(new HostEvent(HostEventKind.PointerUp, Screen.Size / 2));
+        Assert.Equal(Vector3.One, face.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Glass_smears_an_edge_behind_it_and_nowhere_else()
+    {
+        using var rig = new Rig();
+        var canvas = Rig.NewCanvas();
+        canvas.AddChild("Black").Stretch().Add(new Image { Sprite = Atlas.White, Color = Color.Black });
+        canvas.AddChild("White").Stretch(left: 134).Add(new Image { Sprite = Atlas.White });
+        canvas.AddChild("Glass").Stretch(bottom: 240).Add(new GlassImage { Hui = 0 });
+        var picture = rig.Step().Picture(zoom: 1);
+        Assert.InRange(picture.Pixels[100 * picture.Width + 133].R, 20, 235);
+        Assert.Equal(0, picture.Pixels[400 * picture.Width + 133].R);
+    }
+
+    [Fact]
+    public void A_pulse_swings_about_the_first_scale()
+    {
+        using var rig = new Rig();
+        var pulsing = new SceneObject("Gift");
+        pulsing.Transform.LocalScale = new(2);
+        pulsing.Add(new GrowAndShrink { _speed = 0.5f });
+        foreach (var scale in (float[])[2.2f, 1.8f, 2.2f])
+        {
+            rig.Pass(0.5);
+            Assert.Equal(scale, pulsing.Transform.LocalScale.Y, 1e-4);
+        }
+    }
+
+    [Theory]
+    [InlineData(1000, 10)]
+    [InlineData(1749, 20)]
+    [InlineData(3000, 30)]
+    public void A_position_follows_the_height_of_the_screen(int height, float x)
+    {
+        using var rig = new Rig();
+        (Screen.Width, Screen.Height) = (1000, height);
+        var flower = new SceneObject("Flower").Add(new FlowerPosSuit { pointSmall = new(10), pointLarge = new(30) });
+        rig.Step();
+        Assert.Equal(x, flower.Transform.Position.X, 1e-3);
+    }
+
+    [Fact]
+    public void A_score_shows_its_picture_for_a_second()
+    {
+        using var rig = new Rig();
+        NewWidget().Add(new ScoreUI { scoreImage = [.. Enumerable.Range(0, 10).Select(i => Atlas.White with { Name = $"{i}" })] });
+        ScoreUI.instance!.ShowComboScore(12);
+        rig.Pass(0.5);
+        Assert.Equal("8", Assert.IsType<Image>(Assert.Single(Sight.Graphics()).Graphic).Sprite?.Name);
+        rig.Pass(0.6);
+        Assert.Empty(ScoreUI.instance.Transform.Children);
+    }
+
+    [Fact]
+    public void Each_model_is_filmed_alone_and_turns_when_dragged()
+    {
+        using var rig = new Rig();
+        Template.Register("Model", root => root.AddChild("Body").Add(new SpriteRenderer { Sprite = Atlas.White }));
+        PreLoadManager.PreLoadTemplates(PreLoadConst.TemplateGroup, ["Model.prefab"]);
+        rig.Step();
+        var model = UIModelShowTool.Create("Model.prefab", out var texture).Transform.Find("Root/Model")!;
+        rig.Step();
+        var alone = texture.Picture.Indices.Length;
+        UIModelShowTool.Create("Model.prefab", out _);
+        rig.Step();
+        Assert.True(alone > 0);
+        Assert.Equal(alone, texture.Picture.Indices.Length);
+
+        var view = NewWidget().Add(new RawImage { Texture = texture, TakesTaps = true });
+        UIModelShowTool.AddDrag(view.SceneObject, model.SceneObject);
+        rig.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(100, 0), frames: 2);
+        Assert.Equal(50, model.LocalAngles.Y, 0.1);
+    }
+}
