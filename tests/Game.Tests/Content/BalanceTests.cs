@@ -33,13 +33,16 @@ public class BalanceTests(ITestOutputHelper output)
         Check("longest fight", player.Battles.Max(battle => battle.Duel.Turns), 1, MostTurns);
         Check("hit points", player.Battles.Max(battle => battle.Hero.HP), 1, 99_999);
 
-        var plain = Play(seed, Habits.All & ~Habits.Improves, plain => plain.Battles.Count > 3000);
+        var plain = Play(seed, Habits.Forges, plain => plain.Battles.Count > 3000);
         Check("battles without improving, in percent", 100 * plain.Battles.Count / player.Battles.Count, 125, int.MaxValue);
     }
 
     [Theory, MemberData(nameof(EachSeed))]
-    public void A_hero_who_never_forges_is_stuck_within_two_chapters(int seed) =>
-        Check("levels cleared without gear", Play(seed, Habits.All & ~Habits.Forges, player => player.LongestWait > Patience).Cleared, 1, 49);
+    public void A_hero_who_never_forges_is_stuck_within_two_chapters(int seed)
+    {
+        var player = Play(seed, Habits.Improves, player => player.LongestWait > Patience);
+        Check("levels cleared without gear", player.Cleared, 1, 49);
+    }
 
     /// <summary>
     /// The longest fights are those of a hero who hits as feebly as his level allows and yet will not fall. His defence is swept,
@@ -80,7 +83,7 @@ public class BalanceTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The strongest piece for each slot with every stat at its highest, fully enhanced and enchanted for health.</summary>
+    /// <summary>The strongest piece for each slot, every stat at its highest, fully enhanced and enchanted for health.</summary>
     static void WearTheBest(ShippedGame game)
     {
         foreach (var slot in game.Designs.Where(design => design.Level <= game.Hero.Level).GroupBy(design => design.EquipType))
@@ -90,7 +93,8 @@ public class BalanceTests(ITestOutputHelper output)
             var item = new EquipInfo { GUID = design.ID, ID = design.ID, Rarity = rarity, Enhanced = Const.MaxEnhanced };
             foreach (var stat in Stats.Item)
                 item[stat] = design[stat][1];
-            game.Enchant(game.Wear(item), new() { GUID = design.ID, HP = Const.enchantPercentdict.Values.Max(range => range[1] - 1) });
+            var percent = Const.enchantPercentdict.Values.Max(range => range[1] - 1);
+            game.Enchant(game.Wear(item), new() { GUID = design.ID, HP = percent });
         }
     }
 
@@ -103,7 +107,7 @@ public class BalanceTests(ITestOutputHelper output)
     static int WinsIn100(ShippedGame game, SheetRow level) =>
         Enumerable.Range(0, 100).Count(_ => Duel.Fight(game.HeroBlock(), game.FoeOf(level)).Won);
 
-    static int Median(IEnumerable<Battle> battles)
+    static int Median(IEnumerable<Fought> battles)
     {
         var turns = battles.Select(battle => battle.Duel.Turns).Order().ToList();
         return turns[turns.Count / 2];

@@ -51,24 +51,27 @@ public sealed class ContentTests : IDisposable
             .. Const.rarityColor.Keys.Select(rarity => $"Rarity{rarity}"),
             .. Stats.Item.Select(stat => $"{stat}"), "RealATK", "SPD", "Boss", "Elite"]);
 
-        static IEnumerable<string> CellsOf<T>(LevelRow<T> level) where T : LevelRow<T> => level.CellIds.Concat(level.EndlessCellIds);
+        static IEnumerable<string> CellsOf<T>(LevelRow<T> level) where T : LevelRow<T> =>
+            level.CellIds.Concat(level.EndlessCellIds);
 
-        static void AllIn(IEnumerable<SheetRow> rows, IEnumerable<string> ids) => Assert.Empty(ids.Except(rows.Select(row => row.ID)));
+        static void AllIn(IEnumerable<SheetRow> rows, IEnumerable<string> ids) =>
+            Assert.Empty(ids.Except(rows.Select(row => row.ID)));
     }
 
     [Fact]
     public void Every_image_that_is_named_exists_and_no_two_things_share_one()
     {
         var named = AllSheets.SelectMany(sheet => sheet.Rows).SelectMany(row => Regex.Matches($"{row}", @"\w+\.png"));
+        var folder = Path.Combine(Repository.Content, "images");
         Assert.Empty(named.Select(match => match.Value).Concat(game.Levels.Select(level => $"Chapter{level.chapter}.png"))
-            .Except(Directory.GetFiles(Path.Combine(Repository.Content, "images")).Select(Path.GetFileName)));
+            .Except(Directory.GetFiles(folder).Select(Path.GetFileName)));
 
         string[] portraits =
         [
             .. Enemies.Select(row => row.sprite), .. game.Designs.Select(row => row.Sprite), .. Materials.Select(row => row.Sprite),
             .. game.Hub.HeroRepository.Heroes.Select(row => row.sprite),
         ];
-        var alike = portraits.GroupBy(name => Convert.ToHexString(File.ReadAllBytes(Path.Combine(Repository.Content, "images", name))));
+        var alike = portraits.GroupBy(name => Convert.ToHexString(File.ReadAllBytes(Path.Combine(folder, name))));
         Assert.Empty(alike.Where(names => names.Count() > 1).SelectMany(names => names));
     }
 
@@ -87,12 +90,14 @@ public sealed class ContentTests : IDisposable
         {
             Assert.Distinct(column.Select(name => name.English));
             Assert.Distinct(column.Select(name => name.Chinese));
-            Assert.All(column, name => Assert.Matches(@"^[A-Z]\D+\n\p{IsCJKUnifiedIdeographs}[^a-z\d]+$", $"{name.English}\n{name.Chinese}"));
+            Assert.All(column, name =>
+                Assert.Matches(@"^[A-Z]\D+\n\p{IsCJKUnifiedIdeographs}[^a-z\d]+$", $"{name.English}\n{name.Chinese}"));
         });
         Assert.DoesNotContain(Texts, text => text.English == "" || text.Chinese == "");
 
         var written = names.SelectMany(column => column).Concat(Texts.Select(text => (text.English, text.Chinese)));
-        Assert.DoesNotContain(written.SelectMany(text => text.English + text.Chinese), glyph => glyph != '\n' && !Font.Current.Has(glyph));
+        var glyphs = written.SelectMany(text => text.English + text.Chinese).Distinct();
+        Assert.Equal("", string.Concat(glyphs.Where(glyph => glyph != '\n' && !Font.Current.Has(glyph))));
     }
 
     [Fact]
@@ -103,7 +108,8 @@ public sealed class ContentTests : IDisposable
         for (var level = levels[SqlLevelDataRepository.FirstLevel]; !road.Contains(level); level = levels[level.UnlockLevelId])
             road.Add(level);
         Assert.Equal(game.Levels, road);
-        Assert.Equal(road.Select((_, index) => (index / 25 + 1, index % 25 + 1)), road.Select(level => (level.chapter, level.chapterLevel)));
+        Assert.Equal(road.Select((_, index) => (index / 25 + 1, index % 25 + 1)),
+            road.Select(level => (level.chapter, level.chapterLevel)));
 
         // The level list shows the first cell's boss, and the battle takes that cell's first entry.
         var foes = road.ConvertAll(game.FoeOf);
@@ -132,7 +138,9 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void An_item_has_as_many_extras_as_its_rarity_and_enhancing_raises_just_its_native_stats() => Assert.All(game.Designs, design =>
+    public void An_item_has_as_many_extras_as_its_rarity_and_enhancing_raises_just_its_native_stats()
+    {
+        foreach (var design in game.Designs)
     {
         var item = game.Wear(EquipCreator.Creat(design.ID));
         Assert.Equal(item.Rarity, Stats.Item.Count(stat => !design.IsNative(stat) && item[stat] > 0));
@@ -143,7 +151,8 @@ public sealed class ContentTests : IDisposable
         after.ATK += after.RealATK;
         Assert.Equal(Stats.Item.Where(design.IsNative), Stats.Item.Where(stat => after[stat] != before[stat]));
         game.Strip();
-    });
+    }
+    }
 
     [Fact]
     public void The_hit_sounds_strike_at_once_without_clipping_and_die_away()

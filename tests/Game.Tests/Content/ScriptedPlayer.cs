@@ -3,9 +3,9 @@ using SQLite3TableDataTmp;
 namespace Brackenhold.Game.Tests;
 
 [Flags]
-enum Habits { None = 0, Forges = 1, Improves = 2, Trains = 4, All = Forges | Improves | Trains }
+enum Habits { Forges = 1, Improves = 2, All = Forges | Improves }
 
-sealed record Battle(LevelNormal_Data Level, Duel Duel, HeroBattleData Hero, bool IsChallenge)
+sealed record Fought(LevelNormal_Data Level, Duel Duel, HeroBattleData Hero, bool IsChallenge)
 {
     public bool IsFirstWin => IsChallenge && Duel.Won;
     public double HealthLeft => (double)Duel.HeroHealth / Hero.HP;
@@ -27,7 +27,7 @@ sealed class ScriptedPlayer(ShippedGame game, Habits habits)
     readonly Dictionary<string, int> stock = [];
     int coins = game.Hub.UserDataRepository.Coin, diamonds = game.Hub.UserDataRepository.Diamond, experience, sinceFirstWin;
 
-    public List<Battle> Battles { get; } = [];
+    public List<Fought> Battles { get; } = [];
     public int Cleared { get; private set; }
 
     /// <summary>The most battles that lay between two first wins.</summary>
@@ -44,7 +44,7 @@ sealed class ScriptedPlayer(ShippedGame game, Habits habits)
     {
         while (!HasFinished && !givesUp(this))
         {
-            if (habits.HasFlag(Habits.Trains) && game.Hero.Level < Next.enemyLv)
+            if (game.Hero.Level < Next.enemyLv)
                 Train();
             var battle = Fight(Next);
             if (!battle.Duel.Won)
@@ -56,13 +56,13 @@ sealed class ScriptedPlayer(ShippedGame game, Habits habits)
         return this;
     }
 
-    Battle Fight(LevelNormal_Data level)
+    Fought Fight(LevelNormal_Data level)
     {
         if (Battles.Count % BattlesADay == 0 && Battles.Count > 0)
             TakeGifts(day: Battles.Count / BattlesADay);
 
         var hero = game.HeroBlock();
-        var battle = new Battle(level, Duel.Fight(hero, game.FoeOf(level)), hero, level == game.Levels.ElementAtOrDefault(Cleared));
+        var battle = new Fought(level, Duel.Fight(hero, game.FoeOf(level)), hero, level == game.Levels.ElementAtOrDefault(Cleared));
         Battles.Add(battle);
         if (battle.IsFirstWin)
             (Cleared, sinceFirstWin) = (Cleared + 1, 0);
@@ -124,15 +124,16 @@ sealed class ScriptedPlayer(ShippedGame game, Habits habits)
     IEnumerable<string> Lacking(EquipTable_Data design) =>
         design.MAT.ToStr_IntDictionary().Where(need => stock.GetValueOrDefault(need.Key) < need.Value).Select(need => need.Key);
 
-    /// <summary>Recent designs that are a fifth better than what he wears, those for empty slots and the greatest steps first.</summary>
+    /// <summary>Recent designs a fifth better than what he wears: empty slots first, then the greatest steps.</summary>
     List<EquipTable_Data> Wanted()
     {
         var worn = game.Worn.Select(game.DesignOf).ToDictionary(design => design.EquipType, Quality);
-        var level = game.Hero.Level;
-        return [.. game.Designs.Where(design => design.Level <= level && design.Level > level - 3 && Step(design) >= 1.2).OrderByDescending(Step)];
+        var recent = game.Designs.Where(design => game.Hero.Level - design.Level is >= 0 and < 3);
+        return [.. recent.Where(design => Step(design) >= 1.2).OrderByDescending(Step)];
 
         double Step(EquipTable_Data design) => Quality(design) / worn.GetValueOrDefault(design.EquipType);
 
+        // Within a slot all stats scale together, so any one of them ranks its designs.
         static double Quality(EquipTable_Data design) => design.ATK[1];
     }
 
@@ -141,9 +142,8 @@ sealed class ScriptedPlayer(ShippedGame game, Habits habits)
     {
         var foe = game.FoeOf(Next);
         var goal = Might(foe) * 1.1;
-        while (Might(foe) < goal && (Enhance(foe) | Enchant(foe)))
-        {
-        }
+        for (var spent = true; spent && Might(foe) < goal;)
+            spent = Enhance(foe) | Enchant(foe);
     }
 
     bool Enhance(BattleData foe)
@@ -173,7 +173,8 @@ sealed class ScriptedPlayer(ShippedGame game, Habits habits)
         if (item is null || Worth(item) > 1.08 || SpareCoins < game.DesignOf(item).EnchantCoin)
             return false;
         coins -= game.DesignOf(item).EnchantCoin;
-        game.Enchant(item, EnhancedCreator.EnchantEquip(EnhancedCreator.WithCoins, item, game.Hub.sqlEquipDataRepository.GetEnchant(item)));
+        var old = game.Hub.sqlEquipDataRepository.GetEnchant(item);
+        game.Enchant(item, EnhancedCreator.EnchantEquip(EnhancedCreator.WithCoins, item, old));
         return true;
 
         double Worth(EquipInfo item)

@@ -41,7 +41,8 @@ sealed class ShippedGame : Rig
     /// <summary>The foe that the battle scene would be handed.</summary>
     public EnemyBattleData FoeOf(SheetRow level)
     {
-        BattleTempRepository.Instance.BattleStart(level.ID, level is LevelNormal_Data ? Const.LevelType.Normal : Const.LevelType.Endless, 1);
+        var type = level is LevelNormal_Data ? Const.LevelType.Normal : Const.LevelType.Endless;
+        BattleTempRepository.Instance.BattleStart(level.ID, type, times: 1);
         return Assert.IsType<EnemyBattleData>(Hub.levelRepository.LevelBattleController!.GetNextObject().Payload);
     }
 
@@ -52,7 +53,8 @@ sealed class ShippedGame : Rig
         return Hub.sqlEquipDataRepository.hasequips[item.GUID] = item;
     }
 
-    public void Enchant(EquipInfo item, EnchantInfo enchant) => Hub.sqlEquipDataRepository.enchants[item.Enchant = enchant.GUID] = enchant;
+    public void Enchant(EquipInfo item, EnchantInfo enchant) =>
+        Hub.sqlEquipDataRepository.enchants[item.Enchant = enchant.GUID] = enchant;
 
     public void Strip() => Hub.sqlEquipDataRepository.hasequips.Clear();
 

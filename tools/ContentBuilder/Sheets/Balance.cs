@@ -65,7 +65,7 @@ static class Balance
         _ => new(1, 1),
     };
 
-    /// <summary>A round ends on a harder foe and a chapter on its lord, whose fight is longer rather than deadlier.</summary>
+    /// <summary>A round ends on a harder foe and a chapter on its lord, whose fight is long rather than sudden.</summary>
     public static (decimal Health, decimal Attack, decimal Reward) Rank(Foe foe) =>
         foe.IsLord ? (1.45m, 0.87m, 2) : foe.EndsRound ? (1.12m, 0.95m, 1.25m) : (1, 1, 1);
 
