@@ -18,7 +18,8 @@ public sealed class SaveFormatTests
         {
             (a.Text, b.Text) = ("12:30", "é");
             var speed = new TextSavableField("speed", _ => { }, writer => writer.Write(1.5f), () => { });
-            Assert.Equal("b: é\nspeed: 1.5\na: 12:30\n"u8.ToArray(), BytesOf(new TextSavableCollection(b.Field, speed, a.Field)));
+            var save = new TextSavableCollection(b.Field, speed, a.Field);
+            Assert.Equal("b: é\nspeed: 1.5\na: 12:30\n"u8.ToArray(), BytesOf(save));
         }
         finally
         {

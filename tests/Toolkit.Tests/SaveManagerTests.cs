@@ -81,7 +81,8 @@ public sealed class SaveManagerTests : IDisposable
         manager.NewLoadTask(new BinarySavableCollection(broken), new FileStorageTarget("missing"));
         manager.NewSaveTask(save, new Probe());
         Drain();
-        Assert.Equal([typeof(FormatException), typeof(FileNotFoundException), null], finished.Select(t => t.exception?.GetType()));
+        Assert.Equal(
+            [typeof(FormatException), typeof(FileNotFoundException), null], finished.Select(task => task.exception?.GetType()));
         Assert.Equal(2 + 3, rig.TakeExceptions().Count);
     }
 
