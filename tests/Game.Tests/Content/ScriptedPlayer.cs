@@ -18,11 +18,9 @@ sealed record Fought(LevelNormal_Data Level, Duel Duel, HeroBattleData Hero, boo
 /// </summary>
 sealed class ScriptedPlayer(ShippedGame game, Habits habits)
 {
-    const int BattlesADay = 50, DailyGift = 10, WeeklyGift = 100, LevelGift = 50;
-    const int TrainingRun = 3, HighestSafeEnhance = 11;
+    const int BattlesADay = 50;
+    const int TrainingRun = 3, HighestSafeEnhance = EnhancedCreator.HighestSafeLevel + 1;
     const double CloseCall = 0.2;
-
-    static readonly (int Coins, int Diamonds)[] Wheel = [(0, 2), (20, 0), (0, 3), (50, 0), (0, 1), (100, 0), (0, 5), (200, 0)];
 
     readonly Dictionary<string, int> stock = [];
     int coins = game.Hub.UserDataRepository.Coin, diamonds = game.Hub.UserDataRepository.Diamond, experience, sinceFirstWin;
@@ -84,11 +82,11 @@ sealed class ScriptedPlayer(ShippedGame game, Habits habits)
 
     void TakeGifts(int day)
     {
-        diamonds += DailyGift + (day % 7 == 1 ? WeeklyGift : 0);
+        diamonds += Gifts.Daily.Diamonds + (day % 7 == 1 ? Gifts.Weekly.Diamonds : 0);
         for (var spin = 0; spin < SqlGameRepository.WheelUsesADay; spin++)
         {
-            var prize = Wheel[EngineRandom.Range(0, Wheel.Length)];
-            (coins, diamonds) = (coins + prize.Coins, diamonds + prize.Diamonds);
+            var prize = DailyChouJiangWindow.Prizes[EngineRandom.Range(0, DailyChouJiangWindow.Prizes.Count)];
+            (prize.Diamonds ? ref diamonds : ref coins) += prize.Amount;
         }
     }
 
@@ -98,7 +96,7 @@ sealed class ScriptedPlayer(ShippedGame game, Habits habits)
             return;
         (experience, coins) = (experience - LevelUp.Exp, coins - LevelUp.Coin);
         if (++game.Hero.Level % 5 == 0)
-            diamonds += LevelGift;
+            diamonds += Gifts.Level.Diamonds;
     }
 
     /// <summary>Fights a foe beaten lately, for choice one that leaves what the most wanted piece still lacks.</summary>

@@ -7,7 +7,7 @@ public sealed partial class EnhanceOrEnhantWindow : EquipCard
 {
     public const int Enhancing = 1, Enchanting = 2;
 
-    bool IsAtHighestLevel => !Const.Enhanced.ContainsKey(currentEquip.Enhanced + 1);
+    bool IsAtHighestLevel => currentEquip.Enhanced >= Const.MaxEnhanced;
 
     public override void OnOpen()
     {

@@ -21,8 +21,6 @@ sealed record Gift(string Key, string Icon, int Diamonds)
 /// <summary>The gifts, and the rules of those that are claimed with one tap.</summary>
 static class Gifts
 {
-    public const int SpinsADay = 10;
-
     public static readonly Gift Daily = new("DailyGift", "icon_daily", 10);
     public static readonly Gift Weekly = new("WeeklyGift", "icon_weekly", 100);
     public static readonly Gift Level = new("LevelGift", "icon_levelup", 50);
@@ -32,9 +30,9 @@ static class Gifts
 
     static SqlGameRepository Calendar => Player.Hub.sqlGameRepository;
 
-    public static bool DailyWaits => Calendar.Daily.GetValueOrDefault(Calendar.GetDailyId()) is null or { GetDailyGift: 0 };
-    public static bool WeeklyWaits => Calendar.Week.GetValueOrDefault(Calendar.GetWeekId()) is null or { GetWeekGift: 0 };
-    public static int SpinsLeft => Math.Max(0, SpinsADay - (Calendar.Daily.GetValueOrDefault(Calendar.GetDailyId())?.WheelTimes ?? 0));
+    public static bool DailyWaits => Calendar.Today.GetDailyGift == 0;
+    public static bool WeeklyWaits => Calendar.ThisWeek.GetWeekGift == 0;
+    public static int SpinsLeft => Math.Max(0, SqlGameRepository.WheelUsesADay - Calendar.Today.WheelTimes);
 
     /// <summary>The lowest of the levels 5, 10 ... 95 that the hero has reached and not been paid for.</summary>
     public static string? UnclaimedLevel => Enumerable.Range(1, Math.Clamp(Player.Hero.Level / 5, 0, 19))
