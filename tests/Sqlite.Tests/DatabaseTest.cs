@@ -10,7 +10,8 @@ public abstract class DatabaseTest : IDisposable
 
     readonly CultureInfo usualCulture = CultureInfo.CurrentCulture;
 
-    protected DatabaseTest() => CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+    protected DatabaseTest() =>
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
 
     public static TheoryData<string> HostileTexts =>
         ["", "'", "'quoted'", "x' OR '1'='1", "'); DROP TABLE Hero; --", "\"`?", "a|b&c@d\e1", "nul\0inside", "勇者🗡\r\n", "007"];

@@ -54,5 +54,6 @@ public sealed class GameServiceTests : IDisposable
     [InlineData("./a.db")]
     [InlineData("/a.db")]
     [InlineData("a.db")]
-    public void OnAPhoneThePathLiesInTheDataFolder(string path) => Assert.Equal("/data/a.db", SQLiteGameService.Within("/data", path));
+    public void OnAPhoneThePathLiesInTheDataFolder(string path) =>
+        Assert.Equal("/data/a.db", SQLiteGameService.Within("/data", path));
 }

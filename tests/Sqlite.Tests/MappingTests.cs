@@ -75,7 +75,8 @@ public class MappingTests : DatabaseTest
 
         Assert.All(
             [
-                db.SelectTbyId<Hero>(2), db.SelectTByIndex<Hero>(1), db.SelectTByKeyValue<Hero>(2, 9), db.SelectTByKeyValue<Hero>("Name", "Bo"),
+                db.SelectTbyId<Hero>(2), db.SelectTByIndex<Hero>(1), db.SelectTByKeyValue<Hero>(2, 9),
+                db.SelectTByKeyValue<Hero>("Name", "Bo"),
                 db.SelectTbySqlCommand<Hero>("SELECT 0, level, name, id FROM Hero ORDER BY Level DESC"),
                 db.SelectArrayT<Hero>("Level > 5").Single(), db.SelectArrayT<Hero>([2], [">="], [6]).Single(),
                 db.SelectDictT<Hero>([0, 1], [">", "<>"], [0, "Ash"], ["AND"])[2],
@@ -94,7 +95,8 @@ public class MappingTests : DatabaseTest
     public void ChangesGoByTheKey()
     {
         db.CreateTable<Hero>();
-        Assert.True(db.UpdateOrInsert(Ash) && db.UpdateOrInsert(Bo) && db.UpdateTByKeyValue(2, Bo with { Name = "Ignored", Level = 10 }));
+        Assert.True(db.UpdateOrInsert(Ash) && db.UpdateOrInsert(Bo));
+        Assert.True(db.UpdateTByKeyValue(2, Bo with { Name = "Ignored", Level = 10 }));
         Assert.Equal([Ash, Bo with { Level = 10 }], db.SelectListT<Hero>());
         Assert.True(db.DeleteT(Bo) && !db.DeleteT<Hero>(null));
         Assert.Equal([Ash], db.SelectListT<Hero>());
@@ -170,7 +172,8 @@ public class MappingTests : DatabaseTest
         Assert.Equal("No such table : Hero", rig.Errors.Last());
 
         Assert.Null(SyncFactory.GetSyncProperty<Gapped>());
-        Assert.EndsWith(" Create SyncFactory Error : Please set SyncAttribute to the property according to the sequence.", rig.Errors.Last());
+        Assert.EndsWith(
+            " Create SyncFactory Error : Please set SyncAttribute to the property according to the sequence.", rig.Errors.Last());
 
         Assert.True(db.CreateTable<Dated>() && db.InsertT(new Dated()) && db.UpdateT(new Dated()));
         Assert.Equal("Friday"u8.ToArray(), db.SelectSingleObject("Day", "Dated", "rowid", 1));

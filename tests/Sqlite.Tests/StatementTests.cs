@@ -17,7 +17,9 @@ public class StatementTests : DatabaseTest
     {
         db.Insert("INSERT INTO Hero VALUES(4, 'Cy', x'00ff')");
         Assert.Equal([1.5, 5_000_000_000L, 1, new byte[] { 0, 255 }], All("Power"));
-        Assert.Equal([[2, "Bo"], [3, null]], db.SelectObject("GUID, Name", "Hero", ["Name", "Name"], ["like", "="], ["B%", null], [" or "]));
+        Assert.Equal(
+            [[2, "Bo"], [3, null]],
+            db.SelectObject("GUID, Name", "Hero", ["Name", "Name"], ["like", "="], ["B%", null], [" or "]));
         Assert.Null(db.SelectSingleObject("*", "Hero", "GUID", 1));
         Assert.Null(db.SelectSingleObject("Name", "Hero", "GUID", 9));
     }
@@ -25,7 +27,8 @@ public class StatementTests : DatabaseTest
     [Fact]
     public void UpdatesAndDeletesTouchOnlyTheirRows()
     {
-        Assert.True(db.UpdateMultiValue("Hero", ["Name", "Power"], ["Di", 0], "GUID > 2") && db.Update("Hero", "Name", "Al", "GUID = 1"));
+        Assert.True(db.UpdateMultiValue("Hero", ["Name", "Power"], ["Di", 0], "GUID > 2"));
+        Assert.True(db.Update("Hero", "Name", "Al", "GUID = 1"));
         Assert.Equal(["Al", "Bo", "Di"], All("Name"));
         Assert.True(db.Delete("Hero", "Power", ">", 2));
         Assert.Equal([1, 3], All("GUID"));
@@ -133,7 +136,8 @@ public class StatementTests : DatabaseTest
         SQLite3Prefs.SetString("name", "'007'");
         rig.Restart();
 
-        Assert.Equal((-2, 0.1f, "'007'"), (SQLite3Prefs.GetInt("it's"), SQLite3Prefs.GetFloat("volume"), SQLite3Prefs.GetString("name")));
+        Assert.Equal(
+            (-2, 0.1f, "'007'"), (SQLite3Prefs.GetInt("it's"), SQLite3Prefs.GetFloat("volume"), SQLite3Prefs.GetString("name")));
         SQLite3Prefs.DeleteKey("it's");
         Assert.Equal((7, false, true), (SQLite3Prefs.GetInt("it's", 7), SQLite3Prefs.HasKey("it's"), SQLite3Prefs.HasKey("name")));
         SQLite3Prefs.DeleteAll();

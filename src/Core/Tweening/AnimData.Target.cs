@@ -33,7 +33,8 @@ public sealed partial class AnimData
         CollectGraphics();
         if (m_pathType == PathType.Line || m_v3Contral is not null)
             return;
-        m_v3Contral = m_floatContral?.Take((int)m_pathType).Select(radius => m_fromV3 + EngineRandom.InsideUnitSphere * radius).ToArray();
+        m_v3Contral = m_floatContral?.Take((int)m_pathType)
+            .Select(radius => m_fromV3 + EngineRandom.InUnitSphere() * radius).ToArray();
         if (m_v3Contral is null)
             EngineLog.Error("bezierInit(): v3Contral && floatContral == null");
     }
@@ -42,8 +43,10 @@ public sealed partial class AnimData
     {
         switch (m_animType)
         {
-            case AnimType.Position or AnimType.LocalPosition: m_fromV3 = IsLocal ? m_transform.LocalPosition : m_transform.Position; break;
-            case AnimType.Rotate or AnimType.LocalRotate: m_fromV3 = IsLocal ? m_transform.LocalAngles : m_transform.WorldAngles; break;
+            case AnimType.Position or AnimType.LocalPosition when IsLocal: m_fromV3 = m_transform.LocalPosition; break;
+            case AnimType.Position: m_fromV3 = m_transform.Position; break;
+            case AnimType.Rotate or AnimType.LocalRotate when IsLocal: m_fromV3 = m_transform.LocalAngles; break;
+            case AnimType.Rotate: m_fromV3 = m_transform.WorldAngles; break;
             case AnimType.LocalScale: m_fromV3 = m_transform.LocalScale; break;
             case AnimType.UI_AnchoredPosition: m_fromV2 = m_rectRransform.AnchoredPosition; break;
             case AnimType.UI_SizeDetal: m_fromV2 = m_rectRransform.SizeDelta; break;
@@ -52,7 +55,8 @@ public sealed partial class AnimData
         }
 
         Color OwnColor() =>
-            (IsUI ? Target.Get<Graphic>()?.Color : Target.Get<SpriteRenderer>()?.Color ?? Target.Get<TextMesh>()?.Color) ?? Color.White;
+            (IsUI ? Target.Get<Graphic>()?.Color : Target.Get<SpriteRenderer>()?.Color ?? Target.Get<TextMesh>()?.Color)
+            ?? Color.White;
     }
 
     void CollectGraphics()
@@ -100,7 +104,9 @@ public sealed partial class AnimData
         if (m_toTransform.Exists())
         {
             ref var followed = ref isOnWayBack ? ref m_fromV3 : ref m_toV3;
-            followed = IsLocal && m_transform.Parent is { } parent ? parent.PointToLocal(m_toTransform.Position) : m_toTransform.Position;
+            followed = m_toTransform.Position;
+            if (IsLocal && m_transform.Parent is { } parent)
+                followed = parent.PointToLocal(followed);
         }
         return (m_pathType, m_v3Contral) switch
         {

@@ -1,6 +1,8 @@
 namespace Brackenhold.Core;
 
-/// <summary>One tween of the <see cref="AnimSystem"/>. Of the pairs of start and end values it uses the one that suits its type.</summary>
+/// <summary>
+/// One tween of the <see cref="AnimSystem"/>. Of the pairs of start and end values it uses the one that suits its type.
+/// </summary>
 public sealed partial class AnimData
 {
     public SceneObject? m_animGameObejct;

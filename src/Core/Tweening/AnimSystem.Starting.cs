@@ -47,13 +47,16 @@ public sealed partial class AnimSystem
         SceneObject target, Vector3? from, Vector3 to, PathType path, float[]? controlRadii, AnimOptions? options = null) =>
         StartMove(target, from, options, new() { m_toV3 = to, m_pathType = path, m_floatContral = controlRadii });
 
-    public static AnimData BezierMove(SceneObject target, Vector3 to, PathType path, Vector3[]? controlPoints, AnimOptions? options = null) =>
+    public static AnimData BezierMove(
+        SceneObject target, Vector3 to, PathType path, Vector3[]? controlPoints, AnimOptions? options = null) =>
         BezierMove(target, null, to, path, controlPoints, options);
 
-    public static AnimData BezierMove(SceneObject target, Vector3 to, PathType path, float[]? controlRadii, AnimOptions? options = null) =>
+    public static AnimData BezierMove(
+        SceneObject target, Vector3 to, PathType path, float[]? controlRadii, AnimOptions? options = null) =>
         BezierMove(target, null, to, path, controlRadii, options);
 
-    public static AnimData BezierMove(SceneObject target, Vector3? from, Vector3 to, Vector3 control, AnimOptions? options = null) =>
+    public static AnimData BezierMove(
+        SceneObject target, Vector3? from, Vector3 to, Vector3 control, AnimOptions? options = null) =>
         BezierMove(target, from, to, PathType.Bezier2, [control], options);
 
     public static AnimData BezierMove(
@@ -67,13 +70,16 @@ public sealed partial class AnimSystem
     public static AnimData CustomMethodToFloat(AnimCustomMethodFloat method, float from, float to, AnimOptions? options = null) =>
         Start(AnimType.Custom_Float, null, options, new() { m_customMethodFloat = method, m_fromFloat = from, m_toFloat = to });
 
-    public static AnimData CustomMethodToVector2(AnimCustomMethodVector2 method, Vector2 from, Vector2 to, AnimOptions? options = null) =>
+    public static AnimData CustomMethodToVector2(
+        AnimCustomMethodVector2 method, Vector2 from, Vector2 to, AnimOptions? options = null) =>
         Start(AnimType.Custom_Vector2, null, options, new() { m_customMethodV2 = method, m_fromV2 = from, m_toV2 = to });
 
-    public static AnimData CustomMethodToVector3(AnimCustomMethodVector3 method, Vector3 from, Vector3 to, AnimOptions? options = null) =>
+    public static AnimData CustomMethodToVector3(
+        AnimCustomMethodVector3 method, Vector3 from, Vector3 to, AnimOptions? options = null) =>
         Start(AnimType.Custom_Vector3, null, options, new() { m_customMethodV3 = method, m_fromV3 = from, m_toV3 = to });
 
-    public static AnimData CustomMethodToVector4(AnimCustomMethodVector4 method, Vector4 from, Vector4 to, AnimOptions? options = null) =>
+    public static AnimData CustomMethodToVector4(
+        AnimCustomMethodVector4 method, Vector4 from, Vector4 to, AnimOptions? options = null) =>
         Start(AnimType.Custom_Vector4, null, options, new() { m_customMethodV4 = method, m_fromV4 = from, m_toV4 = to });
 
     public static AnimData ValueTo(AnimParamHash hash) => Play(hash.GetAnimData(), fromCurrent: !hash.HasStartValue);
@@ -81,7 +87,8 @@ public sealed partial class AnimSystem
     static AnimData StartMove(SceneObject target, Vector3? from, AnimOptions? options, AnimData tween)
     {
         tween.m_fromV3 = from ?? default;
-        return Start(options is { IsLocal: false } ? AnimType.Position : AnimType.LocalPosition, target, options, tween, from is null);
+        var type = options is { IsLocal: false } ? AnimType.Position : AnimType.LocalPosition;
+        return Start(type, target, options, tween, from is null);
     }
 
     static AnimData Start(AnimType type, SceneObject? target, AnimOptions? options, AnimData tween, bool fromCurrent = false)

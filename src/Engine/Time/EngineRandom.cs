@@ -10,19 +10,6 @@ public static class EngineRandom
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => source.Next((1 << 24) + 1) / (float)(1 << 24);
 
-    /// <summary>A point no further than 1 from the origin.</summary>
-    public static Vector3 InsideUnitSphere
-    {
-        get
-        {
-            while (true)
-            {
-                if (new Vector3(Value, Value, Value) * 2 - Vector3.One is var point && point.LengthSquared() <= 1)
-                    return point;
-            }
-        }
-    }
-
     public static void Seed(int seed) => source = new(seed);
 
     /// <summary>From <paramref name="from"/> (included) towards <paramref name="to"/> (excluded, unless they are equal).</summary>

@@ -24,5 +24,6 @@ public static class SQLite3Factory
 
     public static SQLite3Operate OpenToWrite(string dbName) => OpenToWriteSpecialFile(Path.Join(App.DataFolder, dbName));
 
-    public static SQLite3Operate OpenToWriteSpecialFile(string path) => new(path, SQLite3OpenFlags.ReadWrite | SQLite3OpenFlags.Create);
+    public static SQLite3Operate OpenToWriteSpecialFile(string path) =>
+        new(path, SQLite3OpenFlags.ReadWrite | SQLite3OpenFlags.Create);
 }

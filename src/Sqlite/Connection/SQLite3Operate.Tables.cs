@@ -14,7 +14,8 @@ public sealed partial class SQLite3Operate
 
     public bool ValueExists(string sql) => CheckExists(sql);
 
-    public bool ValueExists(string table, string column, object? value) => Select("*", table, Equal(column, value), limit: 1) is [_];
+    public bool ValueExists(string table, string column, object? value) =>
+        Select("*", table, Equal(column, value), limit: 1) is [_];
 
     public bool CreateTable(string sql) => Exec(sql);
 
@@ -42,7 +43,8 @@ public sealed partial class SQLite3Operate
 
     public bool Update(string sql) => Exec(sql);
 
-    public bool Update(string table, string field, object? value, string condition) => UpdateMultiValue(table, [field], [value], condition);
+    public bool Update(string table, string field, object? value, string condition) =>
+        UpdateMultiValue(table, [field], [value], condition);
 
     public bool Update(string table, string field, object? value, string conditionField, object? conditionValue) =>
         UpdateWhere(table, [field], [value], Equal(conditionField, conditionValue));
@@ -66,7 +68,8 @@ public sealed partial class SQLite3Operate
     public object? SelectSingleObject(string column, string table, string conditionField, object? conditionValue) =>
         Select(column, table, Equal(conditionField, conditionValue), limit: 1) is [[var value]] ? value : null;
 
-    public bool Delete(string table, string conditionField, object? conditionValue) => Delete(table, conditionField, "=", conditionValue);
+    public bool Delete(string table, string conditionField, object? conditionValue) =>
+        Delete(table, conditionField, "=", conditionValue);
 
     public bool Delete(string table, string conditionField, string comparison, object? conditionValue)
     {
@@ -90,7 +93,8 @@ public sealed partial class SQLite3Operate
         [.. values, .. where.Values]);
 
     List<object?[]>? Select(string columns, string table, Condition where, int limit = int.MaxValue) => Query(
-        SelectText(columns, table, where), where.Values, row => row.Columns().Select(column => GetObject(row, column)).ToArray(), limit);
+        SelectText(columns, table, where), where.Values,
+        row => row.Columns().Select(column => GetObject(row, column)).ToArray(), limit);
 
     string SelectText(string columns, string table, Condition where) =>
         Build("SELECT", ResultColumns(columns), "FROM", Name(table), string.IsNullOrEmpty(where.Text) ? "" : $"WHERE {where.Text}");

@@ -53,7 +53,8 @@ public sealed partial class SQLite3Operate : IDisposable
     public bool Exec(string sql) => Exec(sql, []);
 
     /// <summary>Prepares a statement, which the caller steps and disposes of.</summary>
-    public bool ExecuteQuery(string sql, [NotNullWhen(true)] out sqlite3_stmt? statement) => (statement = Prepare(sql, [])) is not null;
+    public bool ExecuteQuery(string sql, [NotNullWhen(true)] out sqlite3_stmt? statement) =>
+        (statement = Prepare(sql, [])) is not null;
 
     /// <summary>Whether the statement gives a row.</summary>
     public bool CheckExists(string sql) => CheckExists(sql, []);

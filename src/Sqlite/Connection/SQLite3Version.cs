@@ -1,6 +1,8 @@
 namespace Brackenhold.Sqlite;
 
-/// <summary>Identifies the database that ships with the game. Register it in <see cref="Assets"/> under this class's name.</summary>
+/// <summary>
+/// Identifies the database that ships with the game. Register it in <see cref="Assets"/> under this class's name.
+/// </summary>
 public sealed class SQLite3Version : DataAsset
 {
     public required string DbName { get; init; }

@@ -6,7 +6,8 @@ readonly record struct Condition(string Text, params object?[] Values);
 /// <summary>The pieces of a statement that cannot be parameters, made so that they cannot change what it does.</summary>
 static class SqlText
 {
-    static readonly string[] Operators = ["=", "==", "!=", "<>", "<", "<=", ">", ">=", "IS", "IS NOT", "LIKE", "NOT LIKE", "GLOB", "NOT GLOB"];
+    static readonly string[] Operators =
+        ["=", "==", "!=", "<>", "<", "<=", ">", ">=", "IS", "IS NOT", "LIKE", "NOT LIKE", "GLOB", "NOT GLOB"];
     static readonly string[] Connectors = ["AND", "OR"];
 
     // Not double quotes: the library takes those for a text when no column has the name, and a typing error would match every row.

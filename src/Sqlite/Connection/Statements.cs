@@ -16,7 +16,8 @@ static class Statements
 
         /// <summary>Stops at the first value that is refused.</summary>
         public SQLite3Result Bind(IEnumerable<object?> values) =>
-            (SQLite3Result)values.Select((value, i) => BindOne(statement, i + 1, value)).FirstOrDefault(result => result != raw.SQLITE_OK);
+            (SQLite3Result)values.Select((value, i) => BindOne(statement, i + 1, value))
+                .FirstOrDefault(result => result != raw.SQLITE_OK);
 
         public IEnumerable<int> Columns() => Enumerable.Range(0, raw.sqlite3_column_count(statement));
 
@@ -36,7 +37,8 @@ static class Statements
         null => raw.sqlite3_bind_null(statement, index),
         bool or sbyte or byte or short or ushort or int or uint or long or (ulong and <= (ulong)long.MaxValue) =>
             raw.sqlite3_bind_int64(statement, index, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
-        float or double or decimal => raw.sqlite3_bind_double(statement, index, Convert.ToDouble(value, CultureInfo.InvariantCulture)),
+        float or double or decimal =>
+            raw.sqlite3_bind_double(statement, index, Convert.ToDouble(value, CultureInfo.InvariantCulture)),
         TextBlob blob => raw.sqlite3_bind_blob(statement, index, Utf8(blob.Value)),
         _ => raw.sqlite3_bind_text(statement, index, Utf8(value)),
     };

@@ -25,8 +25,9 @@ sealed class Column(PropertyInfo property, int position)
         : property.PropertyType.IsArray ? SQLite3DataType.Text
         : SQLite3DataType.Blob;
 
-    public string Definition =>
-        $"{SqlText.Name(Name)} {DataType.ToString().ToUpperInvariant()} {property.GetCustomAttribute<SQLite3ConstraintAttribute>()?.Constraint}";
+    public string Definition => $"{SqlText.Name(Name)} {DataType.ToString().ToUpperInvariant()} {Constraint}";
+
+    string? Constraint => property.GetCustomAttribute<SQLite3ConstraintAttribute>()?.Constraint;
 
     /// <summary>What to bind for this property of an object.</summary>
     public object? ValueIn(object owner) => Stored(property.GetValue(owner));
@@ -34,8 +35,6 @@ sealed class Column(PropertyInfo property, int position)
     public Condition Holds(object? value) => SqlText.Equal(Name, Stored(value));
 
     public Condition Matches(object owner) => Holds(property.GetValue(owner));
-
-    public object? Stored(object? value) => value is not null && DataType == SQLite3DataType.Blob ? new TextBlob(value) : value;
 
     public void ReadInto(object owner, sqlite3_stmt row, int index)
     {
@@ -48,6 +47,8 @@ sealed class Column(PropertyInfo property, int position)
         else
             SyncFactory.OnSyncOne(owner, property, row.Text(index));
     }
+
+    object? Stored(object? value) => value is not null && DataType == SQLite3DataType.Blob ? new TextBlob(value) : value;
 
     static bool ReadBool(sqlite3_stmt row, int index) => row.TypeOf(index) switch
     {

@@ -17,7 +17,8 @@ public sealed partial class SQLite3Operate
 
     public T? SelectTbyId<T>(string id) where T : class, new() => SelectTByKeyValue<T>(0, id);
 
-    public T? SelectTByKeyValue<T>(int position, object? value) where T : class, new() => First<T>(ColumnsOf<T>()[position].Holds(value));
+    public T? SelectTByKeyValue<T>(int position, object? value) where T : class, new() =>
+        First<T>(ColumnsOf<T>()[position].Holds(value));
 
     public T? SelectTByKeyValue<T>(string name, object? value) where T : class, new() => First<T>(Equal(name, value));
 
@@ -28,14 +29,15 @@ public sealed partial class SQLite3Operate
 
     public T[] SelectArrayT<T>(string condition = "") where T : class, new() => [.. SelectListT<T>(condition)];
 
-    public T[] SelectArrayT<T>(string[] names, string[] operators, object?[] values, string[]? connectors = null) where T : class, new() =>
-        [.. All<T>(Compare(names, operators, values, connectors))];
+    public T[] SelectArrayT<T>(string[] names, string[] operators, object?[] values, string[]? connectors = null)
+        where T : class, new() => [.. All<T>(Compare(names, operators, values, connectors))];
 
     /// <summary>Having no connectors, this takes exactly one comparison.</summary>
     public T[] SelectArrayT<T>(int[] positions, string[] operators, object?[] values) where T : class, new() =>
         SelectArrayT<T>(NamesAt<T>(positions), operators, values);
 
-    public Dictionary<int, T> SelectDictT<T>(string condition = "") where T : class, new() => ByKey<int, T>(SelectListT<T>(condition));
+    public Dictionary<int, T> SelectDictT<T>(string condition = "") where T : class, new() =>
+        ByKey<int, T>(SelectListT<T>(condition));
 
     public Dictionary<int, T> SelectDictT<T>(string[] names, string[] operators, object?[] values, string[]? connectors = null)
         where T : class, new() => ByKey<int, T>(SelectArrayT<T>(names, operators, values, connectors));
@@ -45,7 +47,8 @@ public sealed partial class SQLite3Operate
 
     public Dictionary<int, T> SelectDictOT<T>(string condition = "") where T : class, new() => SelectDictT<T>(condition);
 
-    public Dictionary<string, T> SelectDictT_S<T>(string condition = "") where T : class, new() => ByKey<string, T>(SelectListT<T>(condition));
+    public Dictionary<string, T> SelectDictT_S<T>(string condition = "") where T : class, new() =>
+        ByKey<string, T>(SelectListT<T>(condition));
 
     static string[] NamesAt<T>(int[] positions) => [.. positions.Select(position => ColumnsOf<T>()[position].Name)];
 
@@ -75,7 +78,8 @@ public sealed partial class SQLite3Operate
         var objects = Query(sql, values, row =>
         {
             places ??= [.. ColumnsOf<T>().Join(
-                row.Columns(), column => column.Name, row.NameOf, (column, index) => (column, index), StringComparer.OrdinalIgnoreCase)];
+                row.Columns(), column => column.Name, row.NameOf, (column, index) => (column, index),
+                StringComparer.OrdinalIgnoreCase)];
             var obj = new T();
             foreach (var (column, index) in places)
                 column.ReadInto(obj, row, index);

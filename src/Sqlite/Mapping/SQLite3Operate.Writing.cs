@@ -15,7 +15,8 @@ public sealed partial class SQLite3Operate
 
     public bool FieldExists<T>(string name) => FieldExists(TableOf<T>(), name);
 
-    public bool FieldExists<T>(int position) => ColumnsOf<T>().ElementAtOrDefault(position) is { } column && FieldExists<T>(column.Name);
+    public bool FieldExists<T>(int position) =>
+        ColumnsOf<T>().ElementAtOrDefault(position) is { } column && FieldExists<T>(column.Name);
 
     /// <summary>Once for each version of the program, makes the table or adds the columns that it lacks.</summary>
     public void SynaTable<T>()
@@ -54,7 +55,8 @@ public sealed partial class SQLite3Operate
     }
 
     // A class that is nothing but its key sets that, as a statement must set something.
-    public bool UpdateT<T>(T obj) where T : class => UpdateColumns(obj, ColumnsOf<T>() is [_, _, ..] all ? all[1..] : ColumnsOf<T>());
+    public bool UpdateT<T>(T obj) where T : class =>
+        UpdateColumns(obj, ColumnsOf<T>() is [_, _, ..] all ? all[1..] : ColumnsOf<T>());
 
     public bool UpdateTByKeyValue<T>(int position, T obj) where T : class
     {

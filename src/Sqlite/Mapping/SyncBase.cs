@@ -18,9 +18,11 @@ public abstract class SyncBase
             factory.OnSyncOne(this, i, values[i]);
     }
 
-    public void RegisterPropertyChanged(string name, PropertyChangeHandler handler) => propertyChangedDict[name] = HandlersOf(name) + handler;
+    public void RegisterPropertyChanged(string name, PropertyChangeHandler handler) =>
+        propertyChangedDict[name] = HandlersOf(name) + handler;
 
-    public void UnRegisterPropertyChanged(string name, PropertyChangeHandler handler) => propertyChangedDict[name] = HandlersOf(name) - handler;
+    public void UnRegisterPropertyChanged(string name, PropertyChangeHandler handler) =>
+        propertyChangedDict[name] = HandlersOf(name) - handler;
 
     public void OnPropertyChanged(string name, object? oldValue, object? newValue) => HandlersOf(name)?.Invoke(oldValue, newValue);
 

@@ -9,7 +9,8 @@ public sealed class SyncFactory
 
     static SyncFactory() => StaticState.OnReset(FactoriesDict.Clear);
 
-    SyncFactory(Type type) => Mapping = new(type, type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic));
+    SyncFactory(Type type) =>
+        Mapping = new(type, type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic));
 
     internal SyncProperty Mapping { get; }
 
@@ -66,5 +67,6 @@ public sealed class SyncFactory
     internal static SyncFactory Require(Type type) =>
         GetOrCreateSyncFactory(type) ?? throw new InvalidOperationException($"{type} cannot be mapped; the error log says why.");
 
-    object OfThisClass(object obj) => obj.GetType() == Mapping.ClassType ? obj : throw new ArgumentException("The input type not matched.");
+    object OfThisClass(object obj) =>
+        obj.GetType() == Mapping.ClassType ? obj : throw new ArgumentException("The input type not matched.");
 }

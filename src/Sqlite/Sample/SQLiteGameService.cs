@@ -25,9 +25,11 @@ public sealed class SQLiteGameService
             """);
     }
 
-    public void ExecuteNonQuery(string sql, params SqliteParameter[] parameters) => Execute(sql, parameters, command => command.ExecuteNonQuery());
+    public void ExecuteNonQuery(string sql, params SqliteParameter[] parameters) =>
+        Execute(sql, parameters, command => command.ExecuteNonQuery());
 
-    public object? ExecuteScalar(string sql, params SqliteParameter[] parameters) => Execute(sql, parameters, command => command.ExecuteScalar());
+    public object? ExecuteScalar(string sql, params SqliteParameter[] parameters) =>
+        Execute(sql, parameters, command => command.ExecuteScalar());
 
     public DbRowsReader ExecuteReader(string sql, params SqliteParameter[] parameters) => Execute(sql, parameters, command =>
     {
@@ -46,7 +48,15 @@ public sealed class SQLiteGameService
         {
             var rows = ExecuteReader("SELECT * FROM playerAuth WHERE playerId=@playerId", player);
             while (rows.Read())
-                entries.Add(new() { PlayerId = rows.GetString(1), Type = rows.GetString(2), Username = rows.GetString(3), Password = rows.GetString(4) });
+            {
+                entries.Add(new()
+                {
+                    PlayerId = rows.GetString(1),
+                    Type = rows.GetString(2),
+                    Username = rows.GetString(3),
+                    Password = rows.GetString(4),
+                });
+            }
             PlayerAuth.list = entries;
         }
         else

@@ -47,7 +47,8 @@ public static partial class ConvertTypeUtility
         {
             if (type.GetElementType() is not { } elementType)
             {
-                var plain = Enumerable.Range(0, levels + 1).Reverse().Aggregate(part, (text, i) => text.Replace($"{Escape}{i}", $"{Reserved[i]}"));
+                var plain = Enumerable.Range(0, levels + 1).Reverse()
+                    .Aggregate(part, (text, i) => text.Replace($"{Escape}{i}", $"{Reserved[i]}"));
                 return Convert.ChangeType(plain, type, CultureInfo.InvariantCulture);
             }
             var parts = part == "" ? [] : part.Split(Reserved[level]);

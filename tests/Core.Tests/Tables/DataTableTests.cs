@@ -85,7 +85,7 @@ public sealed class DataTableTests : IDisposable
         Assert.Equal("Developing", new SingleField(FieldType.Enum, null, "AppMode").GetShowString());
         Assert.Equal(Color.White, new SingleField(FieldType.Color, null).GetColor());
         Assert.Equal("EnumType is Null! ", Failure(() => new SingleField(FieldType.Enum, null)));
-        Assert.Equal("GetEnum Fail GetEnumType() is null !Mood", Failure(new SingleField(FieldType.Enum, "Glad", "Mood").GetEnum));
+        Assert.Equal("GetEnum Fail GetEnumType() is null !NoSuch", Failure(new SingleField(FieldType.Enum, "Glad", "NoSuch").GetEnum));
         Assert.StartsWith("Enum Parse Fail! EnumType is ->", Failure(new SingleField(FieldType.Enum, "Glad", "AppMode").GetEnum));
     }
 

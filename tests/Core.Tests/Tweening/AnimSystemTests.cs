@@ -29,7 +29,8 @@ public sealed class AnimSystemTests : IDisposable
     [InlineData(0, 0.5f, RepeatType.PingPang, -1, "2 4 2 0 2 4 2 0", 4)]
     public void DelaysAndRepeats(float delay, float time, RepeatType repeat, int count, string expected, int runs)
     {
-        AnimSystem.CustomMethodToFloat(values.Add, 0, 4, Reporting("run") with { Delay = delay, Time = time, Repeat = repeat, RepeatCount = count });
+        AnimSystem.CustomMethodToFloat(
+            values.Add, 0, 4, Reporting("run") with { Delay = delay, Time = time, Repeat = repeat, RepeatCount = count });
         Tick(8);
         Assert.Equal((expected, runs), (string.Join(' ', values), calledBack.Count));
     }
