@@ -5,7 +5,8 @@ try
 {
     var launch = Wiring.LaunchOf(SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
     using var host = new SdlHost(Wiring.Title);
-    using var runtime = new Runtime(host, launch);
+    using var runtime = new Runtime(host, launch with { BeforeFirstScene = ListenForExceptions + launch.BeforeFirstScene });
+    host.SetIcon(Path.Combine(launch.ContentFolder, "images", ViewConst.png_window_icon));
     while (!runtime.HasQuit)
     {
         runtime.Frame();
@@ -19,3 +20,9 @@ catch (StartupException error)
     SdlHost.ShowError(Wiring.Title, error.Message);
     return 1;
 }
+
+static void ListenForExceptions() => EngineLog.LoggedOnAnyThread += (message, stackTrace, type) =>
+{
+    if (type == LogType.Exception)
+        Console.Error.WriteLine($"{message}\n{stackTrace}");
+};

@@ -9,7 +9,14 @@ public static class Wiring
     {
         ProductName = Title,
         ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
+        Version = typeof(Wiring).Assembly.GetName().Version?.ToString(2) ?? "",
+        Identifier = "game.brackenhold",
         DataFolder = DataFolderOf(settings),
+        WebHandler = new WebRouter(DataFolderOf(settings)),
+        PreferenceTypes = PreferenceKeys.Types,
+        BeforeFirstScene = () => GameStart.Register(settings),
+        FirstScene = SceneNames.Start,
+        AfterFirstScene = Toolkit.ApplicationKit.Initialize,
     };
 
     static string DataFolderOf(GameSettings settings) => Path.GetFullPath(settings.DataFolder is "" or null

@@ -7,6 +7,7 @@ namespace Brackenhold.Engine.Sdl;
 sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
 {
     readonly Dictionary<Texture, (nint Native, int Patches, long? Frame)> uploaded = [];
+    readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
     SDL_Texture* picture, small;
 
     public long TextureBytes { get; private set; }
@@ -90,14 +91,24 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
         return texture is not null ? texture : throw new InvalidOperationException($"Cannot make a texture: {SDL_GetError()}");
     }
 
+    /// <summary>
+    /// The software renderer rounds a triangle's corners to whole pixels of its texture, which warps a small texture on a mesh.
+    /// Such a texture is kept so many times enlarged.
+    /// </summary>
+    int EnlargementOf(Texture texture) =>
+        isSoftware && texture is not RenderTexture ? Math.Max(1, 256 / Math.Max(texture.Width, texture.Height)) : 1;
+
     SDL_Texture* Upload(Texture? texture)
     {
         if (texture is null)
             return null;
+        var times = EnlargementOf(texture);
         if (!uploaded.TryGetValue(texture, out var entry))
         {
-            var access = texture is RenderTexture ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
-            entry.Native = (nint)Create(access, texture.Width, texture.Height);
+            var access = texture is RenderTexture
+                ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET
+                : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+            entry.Native = (nint)Create(access, texture.Width * times, texture.Height * times);
             TextureBytes += 4L * texture.Width * texture.Height;
             SDL_SetTextureBlendMode((SDL_Texture*)entry.Native, SDL_BlendMode.SDL_BLENDMODE_BLEND);
             SDL_SetTextureScaleMode((SDL_Texture*)entry.Native, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
@@ -105,7 +116,8 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
         for (; entry.Patches < texture.Patches.Count; entry.Patches++)
         {
             var (bitmap, x, y) = texture.Patches[entry.Patches];
-            var area = new SDL_Rect { x = x, y = y, w = bitmap.Width, h = bitmap.Height };
+            bitmap = times > 1 ? bitmap.Enlarged(times) : bitmap;
+            var area = new SDL_Rect { x = x * times, y = y * times, w = bitmap.Width, h = bitmap.Height };
             fixed (Rgba* pixels = bitmap.Pixels)
                 SDL_UpdateTexture((SDL_Texture*)entry.Native, &area, (nint)pixels, bitmap.Width * 4);
         }

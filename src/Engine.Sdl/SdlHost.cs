@@ -66,14 +66,12 @@ public sealed unsafe class SdlHost : IHost
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
     }
 
-    public void SetIcon(Bitmap icon)
+    /// <summary>A file that cannot be read leaves the system's own icon.</summary>
+    public void SetIcon(string pngPath)
     {
-        fixed (Rgba* pixels = icon.Pixels)
-        {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, PngCodec.PixelFormat, (nint)pixels, icon.Width * 4);
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
-        }
+        var icon = SDL_LoadPNG(pngPath);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     public void Poll(List<HostEvent> events)

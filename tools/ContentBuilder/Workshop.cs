@@ -42,7 +42,8 @@ sealed class Workshop(string root)
         output.Add("docs/enemies.png", Page(design.Foes.Select(foe => $"enemy_{foe.Id}"), columns: Chapter.Length, scale: 2));
 
         // A row for each chapter: its three levels of equipment, then its materials. What belongs to none comes last.
-        var items = design.Pieces.Select(piece => (Row: piece.Grade == Grade.Relic ? 0 : piece.Chapter.Number, Name: $"equip_{piece.Id}"))
+        var items = design.Pieces
+            .Select(piece => (Row: piece.Grade == Grade.Relic ? 0 : piece.Chapter.Number, Name: $"equip_{piece.Id}"))
             .Concat(design.Materials.Select(material => (Row: material.Chapter.Number, Name: $"mat_{material.Id}")))
             .OrderBy(item => item.Row == 0).ThenBy(item => item.Row).ToList();
         output.Add("docs/items.png", Page(items.Select(item => item.Name), columns: items.Count(item => item.Row == 1), scale: 2));

@@ -20,7 +20,7 @@ public sealed class ApplicationManager(Action<ApplicationStart>? startStatuses =
 
     public AppMode m_AppMode = AppMode.Release;
 
-    /// <summary>While developing, brackets the texts of the <see cref="LanguageManager"/>, so that untranslated ones stand out.</summary>
+    /// <summary>While developing, brackets the texts of the <see cref="LanguageManager"/>, to tell them from others.</summary>
     public bool showLanguageValue;
 
     static ApplicationManager() => StaticState.OnReset(() =>

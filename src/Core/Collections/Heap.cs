@@ -35,7 +35,8 @@ public sealed class Heap<T>(Heap<T>.HeapType type = Heap<T>.HeapType.Min, int ca
         return top;
     }
 
-    static int Parent(int i) => i > 0 ? (i - 1) / 2 : throw new InvalidOperationException("Resources.Errors.ParentOfRootDoesntExist");
+    static int Parent(int i) =>
+        i > 0 ? (i - 1) / 2 : throw new InvalidOperationException("Resources.Errors.ParentOfRootDoesntExist");
 
     int FirstOfFamily(int parent)
     {

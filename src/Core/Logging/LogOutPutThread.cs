@@ -2,7 +2,7 @@ using System.Threading;
 
 namespace Brackenhold.Core;
 
-/// <summary>Writes the run log file, an entry at a time, on whichever thread logs. An entry is in the file when the call returns.</summary>
+/// <summary>Writes the run log file, an entry at a time and at once, on whichever thread logs.</summary>
 public sealed class LogOutPutThread
 {
     public const string LogPath = "Log", expandName = "txt";
@@ -44,7 +44,7 @@ public sealed class LogOutPutThread
     {
         var name = $"{product}_Android_{device}_{start.Year}{start.Month}{start.Day}#{start.Hour}_{start.Minute}_{start.Second}";
         // The player names the device, and the name must not lead out of the folder on any platform.
-        return string.Concat(name.Select(character => char.IsControl(character) || "\\/:*?\"<>|".Contains(character) ? '_' : character));
+        return string.Concat(name.Select(sign => char.IsControl(sign) || "\\/:*?\"<>|".Contains(sign) ? '_' : sign));
     }
 
     void Open()

@@ -1,6 +1,8 @@
 namespace Brackenhold.Core;
 
-/// <summary>The easing curves by time <c>t</c>, start <c>b</c>, change <c>c</c> and duration <c>d</c>, and curves through space.</summary>
+/// <summary>
+/// The easing curves by time <c>t</c>, start <c>b</c>, change <c>c</c> and duration <c>d</c>, and curves through space.
+/// </summary>
 public static class CMathCurve
 {
     public static float Linear(float t, float b, float c, float d) => b + c * (t / d);
@@ -30,7 +32,9 @@ public static class CMathCurve
 
     public static float BounceOut(float t, float b, float c, float d) => b + c * Easing.OutBounce(t / d);
 
-    /// <summary>Springs past the end with amplitude <paramref name="a"/> and period <paramref name="p"/>; 0 takes the usual ones.</summary>
+    /// <summary>
+    /// Springs past the end with amplitude <paramref name="a"/> and period <paramref name="p"/>; 0 takes the usual ones.
+    /// </summary>
     public static float ElasticOut(float t, float b, float c, float d, float a = 0, float p = 0)
     {
         if (t == 0)
@@ -51,7 +55,9 @@ public static class CMathCurve
     public static Vector3 Curve_Bezier4(Vector3 p1, Vector3 p2, Vector3 p3, Vector3 p4, float t) =>
         Vector3.Lerp(Curve_Bezier3(p1, p2, p3, t), Curve_Bezier3(p2, p3, p4, t), t);
 
-    /// <summary>The flight of something tossed <paramref name="heigh"/> above its start, which bounces to rest at its end.</summary>
+    /// <summary>
+    /// The flight of something tossed <paramref name="heigh"/> above its start, which bounces to rest at its end.
+    /// </summary>
     public static Vector3 Curve(Vector3 start, Vector3 end, float heigh, float rate)
     {
         if (rate > 1)

@@ -68,7 +68,8 @@ public sealed class CPropertyValue(float Value)
     }
 
     /// <summary>Removes a modifier; never the base, which may happen to have the same value.</summary>
-    public void Remove(float value, eValueType type) => Matches(value, type).FirstOrDefault(link => link.m_lpPrev is not null)?.Unlink();
+    public void Remove(float value, eValueType type) =>
+        Matches(value, type).FirstOrDefault(link => link.m_lpPrev is not null)?.Unlink();
 
     public void RemoveRate(float value) => Remove(value, eValueType.RATE);
 

@@ -43,7 +43,7 @@ public abstract class CSingletonComponent<T> : Component where T : CSingletonCom
     }
 }
 
-/// <summary>A component that is found on first use, or else made and given <see cref="Init"/>. A second one stays, unregistered.</summary>
+/// <summary>Like <see cref="CSingletonComponent{T}"/>, but one that has to be made is given <see cref="Init"/>.</summary>
 public abstract class FastComponentSingleton<T> : Component where T : FastComponentSingleton<T>, new()
 {
     static T? m_Instance;

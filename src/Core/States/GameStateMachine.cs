@@ -52,7 +52,9 @@ public class GameStateMachine<T> where T : struct, Enum
         public T m_stateName = stateName;
         public GameStateMachine<T>? m_fsm = stateMachine;
 
-        /// <summary>Whether it stops updating after <see cref="m_stateDuration"/> and hands over to <see cref="m_nextState"/>.</summary>
+        /// <summary>
+        /// Whether it stops updating after <see cref="m_stateDuration"/> and hands over to <see cref="m_nextState"/>.
+        /// </summary>
         public bool m_isTimeBased;
 
         public GameState? m_nextState;

@@ -1,6 +1,6 @@
 namespace Brackenhold.Core;
 
-/// <summary>Configurations by name, each a set of named values. It reads no files: it serves what has been put into its cache.</summary>
+/// <summary>Sets of named values, by name. It reads no files: it serves what has been put into its cache.</summary>
 public static class ConfigManager
 {
     public const string DirectoryName = "Config", ExpandName = "json";

@@ -36,7 +36,8 @@ public static partial class LanguageManager
     {
         var language = languages.Contains(lang.ToString()) ? lang : defaultLanguage;
         var folder = App.IsRunning ? "" : $"Language/{language}/";
-        tables = modules.Distinct().ToDictionary(module => module, module => DataManager.GetData($"{folder}LangData_{language}_{module}"));
+        tables = modules.Distinct()
+            .ToDictionary(module => module, module => DataManager.GetData($"{folder}LangData_{language}_{module}"));
         CurrentLanguage = language;
         GlobalEvent.DispatchEvent(LanguageEvent.LanguageChange, language);
     }
@@ -53,7 +54,9 @@ public static partial class LanguageManager
             return $"{moduleName}/{contentID}";
         }
         var text = Placeholder.Replace(row.GetString("value"), found =>
-            int.Parse(found.Groups[1].ValueSpan) is var index && index < contentParams.Length ? $"{contentParams[index]}" : found.Value);
+            int.Parse(found.Groups[1].ValueSpan) is var index && index < contentParams.Length
+                ? $"{contentParams[index]}"
+                : found.Value);
         var marked = ApplicationManager.AppMode == AppMode.Developing && ApplicationManager.Instance is { showLanguageValue: true };
         return marked ? $"[{text}]" : text;
     }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Brackenhold.Core;
 
-/// <summary>One row of a <see cref="DataTable"/>: cell texts by column key. A cell that it lacks reads as the column's default.</summary>
+/// <summary>One row of a <see cref="DataTable"/>: cell texts by column key. A missing cell is the column's default.</summary>
 public sealed class SingleData : Dictionary<string, string>
 {
     public DataTable? data;

@@ -28,6 +28,7 @@ public static class StringExtends
     }
 
     static IEnumerable<(string Key, string Value)> Pairs(string text) =>
-        text.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(entry =>
-            entry.Split('|', 2) is [var key, var value] ? (key, value) : throw new FormatException($"There is no \"|\" in ->{entry}<-"));
+        text.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split('|', 2) is [var key, var value]
+            ? (key, value)
+            : throw new FormatException($"There is no \"|\" in ->{entry}<-"));
 }

@@ -22,6 +22,15 @@ public sealed class Bitmap(int width, int height)
         Array.Fill(bitmap.Pixels, color);
         return bitmap;
     }
+
+    /// <summary>A copy in which every pixel is a square of so many each way.</summary>
+    public Bitmap Enlarged(int times)
+    {
+        var large = new Bitmap(width * times, height * times);
+        for (var i = 0; i < large.Pixels.Length; i++)
+            large.Pixels[i] = this[i % large.Width / times, i / large.Width / times];
+        return large;
+    }
 }
 
 /// <summary>Turns picture files into pixels and back.</summary>

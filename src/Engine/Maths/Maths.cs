@@ -14,6 +14,10 @@ public static class Maths
     public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
 
+    /// <summary>A step of at most that length, which lands exactly on the goal when it is within reach.</summary>
+    public static float MoveTowards(float from, float to, float step) =>
+        Math.Abs(to - from) <= step ? to : from + Math.Sign(to - from) * step;
+
     /// <summary>Blends two angles in degrees along the shorter arc.</summary>
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 

@@ -2,7 +2,7 @@ namespace Brackenhold.Engine;
 
 public enum LightKind { Point, Directional }
 
-/// <summary>Lights the vertices of meshes that have normals, and casts no shadows. A scene without lights shows its plain colours.</summary>
+/// <summary>Lights the vertices of meshes that have normals, and casts no shadows. Without lights, colours are plain.</summary>
 public sealed class Light : Component
 {
     const float Ambient = 0.25f;

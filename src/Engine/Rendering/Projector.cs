@@ -11,15 +11,15 @@ readonly record struct Corner(Vector3 Point, Color Color, Vector2 TexturePoint)
 
 /// <summary>
 /// Flattens what a camera sees into a draw list. There is no depth buffer: the triangles of all renderers are sorted together
-/// by their farthest corners, so surfaces that pierce each other meet along whole triangles.
+/// by their farthest corners, so surfaces that touch can bite into each other. A floor is best given a lower sorting order.
 /// </summary>
 sealed class Projector
 {
     /// <summary>
-    /// An edge whose far end is more than so many times as far as its near end is halved. Textures are stretched evenly over
-    /// a flat triangle, which passes for perspective only on a shallow one; shallow ones also sort better.
+    /// Textures are stretched evenly over a flat triangle, which passes for perspective only on a shallow one. An edge is
+    /// halved while that puts its middle out of place by more than this share of the picture's height.
     /// </summary>
-    const float DeepestEdge = 1.05f;
+    const float MostWarp = 1 / 500f;
 
     const int MostHalvings = 12;
 
@@ -57,7 +57,7 @@ sealed class Projector
         ranks.Clear();
     }
 
-    /// <summary>Adds a triangle of the world if its corners run clockwise as the camera sees them. Without a texture it is plain.</summary>
+    /// <summary>Adds a triangle of the world, if the camera sees its corners run clockwise.</summary>
     public void AddFront(Texture? texture, Corner a, Corner b, Corner c)
     {
         (a, b, c) = (Seen(a), Seen(b), Seen(c));
@@ -79,10 +79,10 @@ sealed class Projector
         AddPolygon(sprite.Texture, [At(0, 0), At(0, 1), At(1, 1), At(1, 0)]);
 
         Corner At(float x, float y) => new(
-            Vector3.Transform(new(area.Min + area.Size * new Vector2(x, y), 0), toSeen), tint, source.Min + source.Size * new Vector2(x, 1 - y));
+            Vector3.Transform(new(area.Min + area.Size * new Vector2(x, y), 0), toSeen),
+            tint,
+            source.Min + source.Size * new Vector2(x, 1 - y));
     }
-
-    static float Deepness(in Corner a, in Corner b) => Math.Max(a.Point.Z, b.Point.Z) / Math.Min(a.Point.Z, b.Point.Z);
 
     /// <summary>Writes the part of a convex polygon that lies inside a plane, and returns its number of corners.</summary>
     static int Cut(ReadOnlySpan<Corner> polygon, Plane side, Span<Corner> kept)
@@ -103,6 +103,9 @@ sealed class Projector
         return count;
     }
 
+    float Warp(in Corner a, in Corner b) =>
+        Vector2.Distance(lens.Project((a.Point + b.Point) / 2), (lens.Project(a.Point) + lens.Project(b.Point)) / 2);
+
     Corner Seen(in Corner corner) => corner with { Point = Vector3.Transform(corner.Point, toCamera) };
 
     void AddPolygon(Texture texture, ReadOnlySpan<Corner> corners)
@@ -116,15 +119,15 @@ sealed class Projector
             spare[..count].CopyTo(polygon);
         }
         for (var i = 2; i < count; i++)
-            AddShallow(texture, polygon[0], polygon[i - 1], polygon[i], lens.Spread > 0 ? MostHalvings : 0);
+            AddShallow(texture, polygon[0], polygon[i - 1], polygon[i], MostHalvings);
     }
 
     void AddShallow(Texture texture, Corner a, Corner b, Corner c, int halvings)
     {
-        // The deepest edge joins the nearest corner to the farthest; it is brought round to lie between a and b.
-        var (ab, bc, ca) = (Deepness(a, b), Deepness(b, c), Deepness(c, a));
-        if (halvings > 0 && Math.Max(ab, Math.Max(bc, ca)) > DeepestEdge)
+        var (ab, bc, ca) = (Warp(a, b), Warp(b, c), Warp(c, a));
+        if (halvings > 0 && Math.Max(ab, Math.Max(bc, ca)) > MostWarp * lens.PixelSize.Y)
         {
+            // The worst edge is brought round to lie between a and b.
             (a, b, c) = ab >= bc && ab >= ca ? (a, b, c) : bc >= ca ? (b, c, a) : (c, a, b);
             var (near, far) = a.Point.Z < b.Point.Z ? (a, b) : (b, a);
             var halfwayOnScreen = Corner.Lerp(near, far, near.Point.Z / (near.Point.Z + far.Point.Z));

@@ -1,6 +1,6 @@
 namespace Brackenhold.Engine;
 
-/// <summary>Something that cameras see while it is enabled. Sorting layer, then sorting order, then distance say what is in front.</summary>
+/// <summary>Something that cameras see. Sorting layer, then sorting order, then distance say what is in front.</summary>
 public abstract class Renderer : Component
 {
     /// <summary>In place of a material's number: the renderer as a whole.</summary>
@@ -38,8 +38,9 @@ public abstract class Renderer : Component
 
     protected override bool Ticks => false;
 
-    /// <summary>Swaps the first material for a copy that can be changed without touching other renderers; later calls return that.</summary>
-    public Material? OwnMaterial() => SharedMaterial is { } shared && shared != own ? SharedMaterials[0] = own = shared.Copy() : SharedMaterial;
+    /// <summary>Swaps the first material, once, for a copy that can be changed without touching other renderers.</summary>
+    public Material? OwnMaterial() =>
+        SharedMaterial is { } shared && shared != own ? SharedMaterials[0] = own = shared.Copy() : SharedMaterial;
 
     /// <summary>Fills a block with the values that were set for that slot.</summary>
     public void GetPropertyBlock(PropertyBlock block, int slot = AllSlots) => block.CopyFrom(BlockOf(slot));

@@ -23,8 +23,9 @@ public sealed class TextMesh : Renderer
             bottom -= Font.LineHeight;
             for (var i = line.First; i < line.First + line.Count; i++)
             {
-                if (layout.Glyphs[i] is { Glyph.Face: { } face } placed)
-                    projector.AddSprite(face, new(new(placed.X, bottom), face.Region.Size), toWorld, placed.Color?.Faded(color.A) ?? color);
+                var (_, glyph, _, ink, x) = layout.Glyphs[i];
+                if (glyph.Face is { } face)
+                    projector.AddSprite(face, new(new(x, bottom), face.Region.Size), toWorld, ink?.Faded(color.A) ?? color);
             }
         }
     }

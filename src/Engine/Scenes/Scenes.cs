@@ -9,10 +9,11 @@ public static class Scenes
     static Scenes() => StaticState.OnReset(() =>
     {
         Builders.Clear();
-        (requested, Current) = (null, null);
+        (requested, Current, Previous) = (null, null, null);
     });
 
     public static string? Current { get; private set; }
+    public static string? Previous { get; private set; }
 
     public static void Register(string name, Action build) => Builders[name] = build;
 
@@ -27,7 +28,7 @@ public static class Scenes
         requested = null;
         foreach (var root in World.Roots.Where(root => !root.SceneObject.IsKeptAcrossScenes).ToList())
             root.SceneObject.End();
-        Current = name;
+        (Previous, Current) = (Current, name);
         EngineLog.Guard(World.Build, Builders[name]);
     }
 }

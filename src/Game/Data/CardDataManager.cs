@@ -1,6 +1,6 @@
 namespace Brackenhold.Game;
 
-/// <summary>The data hub: the way to every sheet, record and preference value. Reading a member before its step of <see cref="Init"/> throws.</summary>
+/// <summary>The data hub: the way to every sheet, record and preference. A member throws until it has been made.</summary>
 public sealed class CardDataManager
 {
     static CardDataManager? _instance;

@@ -15,7 +15,7 @@ public static class PreferenceKeys
         [Diamond] = typeof(int),
         [Exp] = typeof(int),
         [PlayerData.LoginTimes] = typeof(int),
-        ["PlayerSound"] = typeof(int),
+        [AudioManager.SoundPreference] = typeof(int),
         [LevelGifts] = typeof(string),
         [Language] = typeof(string),
         [BackendLogin.UserIdKey] = typeof(string),

@@ -63,4 +63,19 @@ public class CollectionTests
         Assert.Throws<InvalidOperationException>(() => least.Remove());
         Assert.Throws<InvalidOperationException>(() => least.Peek());
     });
+
+    [Fact]
+    public void PooledListsAndMapsComeBackEmpty()
+    {
+        var (list, map) = (ListPool<int>.Get(), HeapObjectPool.GetSODict());
+        list.Add(1);
+        map["key"] = 1;
+        ListPool<int>.Release(list);
+        HeapObjectPool.PutSODict(map);
+
+        Assert.Same(list, ListPool<int>.Get());
+        Assert.Same(map, HeapObjectPool.GetSODict());
+        Assert.Equal((0, 0), (list.Count, map.Count));
+        Assert.NotSame(list, ListPool<int>.Get());
+    }
 }

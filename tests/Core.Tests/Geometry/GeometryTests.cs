@@ -11,7 +11,8 @@ public class GeometryTests
     [InlineData(1, 1)]
     [InlineData(-1, 2)]
     [InlineData(0.000001f, 0)]
-    public void SidesOfALine(float y, int side) => Assert.Equal(side, GMath.CheckLinePointSide(default, Vector2.UnitX, new(0.5f, y)));
+    public void SidesOfALine(float y, int side) =>
+        Assert.Equal(side, GMath.CheckLinePointSide(default, Vector2.UnitX, new(0.5f, y)));
 
     [Theory]
     [InlineData(1, -1, 1, 3, true, 1f)]
@@ -98,5 +99,8 @@ public class GeometryTests
     [Fact]
     public void OnlyTheFourNeighboursCanBeMovedTo() => Assert.Equal(
         [new(-1, 0), new(0, -1), new(0, 1), new(1, 0)],
-        from x in Enumerable.Range(-2, 5) from y in Enumerable.Range(-2, 5) where new Point().CanMoveTo(new(x, y)) select new Point(x, y));
+        from x in Enumerable.Range(-2, 5)
+        from y in Enumerable.Range(-2, 5)
+        where new Point().CanMoveTo(new(x, y))
+        select new Point(x, y));
 }

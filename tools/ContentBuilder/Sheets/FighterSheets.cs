@@ -87,7 +87,7 @@ static class FighterSheets
 
     static int LevelUpCoins(int level) => Price(WinsToLevelUp.AtLevel(level) * LevelUpShareOfCoins * Coins.AtLevel(level));
 
-    /// <summary>A stat that has this value at this level. It grows slowly, so that level 0 still leaves a foe worth fighting.</summary>
+    /// <summary>A stat that has this value at this level. It grows slowly, so that most is left at level 0.</summary>
     static string Reaching(decimal value, int level)
     {
         var gain = Whole(value / (level + 59));

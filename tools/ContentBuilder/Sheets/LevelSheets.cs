@@ -9,9 +9,6 @@ static class LevelSheets
     const int EndlessLevels = 8, DailyLevels = 6, SuppliesCell = 43000;
     const string NoBonus = "0|0|0|0";
 
-    /// <summary>Met as a normal enemy of level 0, a foe from this far into a chapter suits a hero who is just entering it.</summary>
-    const int PracticePosition = 16;
-
     public static IEnumerable<object> Chapters(Design design) =>
         from foe in design.Foes
         select new
@@ -114,14 +111,16 @@ static class LevelSheets
         foreach (var (id, band, foes) in PatrolCells(chapter).Zip(bands, rounds))
             yield return Cell(id, $"{place} {band}", foes[0].Level, enemies: foes);
         yield return Cell(AmbushCell(chapter), $"{place} Ambush", lord.Level, elites: rounds[^1][..^1], bosses: [lord]);
-        yield return Cell(HoardCell(chapter), $"{place} Hoard", lord.Level, materials: [.. Enum.GetValues<Stuff>().Select(chapter.Material)]);
+        yield return Cell(HoardCell(chapter), $"{place} Hoard", lord.Level,
+            materials: [.. Enum.GetValues<Stuff>().Select(chapter.Material)]);
         if (chapter.Number <= EndlessLevels)
-            yield return Cell(PracticeCell(chapter), $"{place} Practice", level: 0, enemies: [design.FoeAt(chapter, PracticePosition)]);
+            yield return Cell(PracticeCell(chapter), $"{place} Practice", level: 0, enemies: [PracticeFoe(design, chapter)]);
         if (chapter.Number <= DailyLevels)
             yield return Cell(HuntCell(chapter), $"{place} Trail", lord.Level, enemies: rounds[2], elites: [rounds[3][^1]]);
     }
 
-    static object Cell(int id, string name, int level, Foe[]? enemies = null, Foe[]? elites = null, Foe[]? bosses = null, int[]? materials = null)
+    static object Cell(
+        int id, string name, int level, Foe[]? enemies = null, Foe[]? elites = null, Foe[]? bosses = null, int[]? materials = null)
     {
         Foe[] foes = [.. enemies ?? [], .. elites ?? [], .. bosses ?? []];
         return new
@@ -141,6 +140,9 @@ static class LevelSheets
 
         static string OneOfEach(IEnumerable<int>? ids) => Pairs(ids?.Select(id => (id, 1)) ?? []);
     }
+
+    /// <summary>Met as a normal enemy of level 0, it suits a hero entering the chapter, who at first has no gear.</summary>
+    static Foe PracticeFoe(Design design, Chapter chapter) => design.FoeAt(chapter, chapter.Number == 1 ? 16 : 20);
 
     static int LairCell(Foe foe) => 40000 + foe.Number;
 

@@ -54,11 +54,12 @@ static class SpareSheets
     public static IEnumerable<object> Drops(Design design, int position) =>
         from chapter in Chapter.All.Take(DropRows)
         let foe = design.FoeAt(chapter, position)
+        let pieces = design.Pieces.Where(piece => piece.Level == foe.Level && piece.Grade == Grade.Fine)
         select new
         {
             ID = DropId(chapter),
             ItemDrop = LevelSheets.Spoils(foe),
-            equipDrop = Pairs(design.Pieces.Where(piece => piece.Level == foe.Level && piece.Grade == Grade.Fine).Select(piece => (piece.Id, 1))),
+            equipDrop = Pairs(pieces.Select(piece => (piece.Id, 1))),
             coinDrop = LevelSheets.CoinRange(foe),
             expDrop = Whole(Experience.At(foe) * Rank(foe).Reward),
         };

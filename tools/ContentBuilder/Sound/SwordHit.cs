@@ -34,9 +34,11 @@ sealed record SwordHit(int Seed, double ThudPitch, double BladePitch, double Rin
             Add(Tone(BladePitch * ratio, bend: 0), loudness, life * RingSeconds);
 
         // Rounding off the crack makes the rest louder at the same peak. Both ends fade, or they would click.
-        var shaped = mix.Select((x, i) => x / (1 + 0.6 * Math.Abs(x)) * Math.Min(1, Math.Min(i / 12.0, (Length - 1 - i) / 4000.0))).ToList();
+        var shaped = mix.Select((x, i) => x / (1 + 0.6 * Math.Abs(x)) * Fade(i)).ToList();
         var gain = Peak * short.MaxValue / shaped.Max(Math.Abs);
         return [.. shaped.Select(x => (short)(x * gain))];
+
+        static double Fade(int i) => Math.Min(1, Math.Min(i / 12.0, (Length - 1 - i) / 4000.0));
 
         void Add(IEnumerable<double> voice, double loudness, double life)
         {

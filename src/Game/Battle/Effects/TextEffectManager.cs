@@ -12,12 +12,13 @@ public sealed class TextEffectManager : Component
     const float SecondsBetween = 0.25f;
 
     readonly Queue<TextEffectInfo> textinfoqueue = [];
+    bool loop;
     float cd;
 
     /// <summary>Damage is negative, a heal positive.</summary>
-    public void ShowDamageText(int damage, bool crit) => textinfoqueue.Enqueue(new(damage, crit));
+    public void ShowDamageText(int damage, bool crit) => Enqueue(new(damage, crit));
 
-    public void ShowMissText(string effect) => textinfoqueue.Enqueue(new(effect: effect));
+    public void ShowMissText(string effect) => Enqueue(new(effect: effect));
 
     public void ShowEffect(TextEffectInfo info)
     {
@@ -37,10 +38,16 @@ public sealed class TextEffectManager : Component
         {
             cd -= Clock.Delta;
         }
-        else if (textinfoqueue.TryDequeue(out var info))
+        else if (loop && textinfoqueue.TryDequeue(out var info))
         {
             ShowEffect(info);
             cd = SecondsBetween;
         }
+    }
+
+    void Enqueue(TextEffectInfo info)
+    {
+        textinfoqueue.Enqueue(info);
+        loop = true;
     }
 }

@@ -3,7 +3,7 @@ namespace Brackenhold.Game;
 /// <summary>A whole battle between two stat blocks, by the rules of the battle scene but at once and unseen.</summary>
 public readonly record struct Duel(bool Won, int Turns, int HeroHealth, int EnemyHealth)
 {
-    /// <summary>Fighters who cannot hurt each other would go on for ever, so at <paramref name="mostTurns"/> the hero has lost.</summary>
+    /// <summary>Fighters who cannot hurt each other would never end, so after the most turns the hero has lost.</summary>
     public static Duel Fight(BattleData heroBlock, BattleData enemyBlock, int mostTurns = 10_000)
     {
         Fighter hero = new(CharacterType.Hero, heroBlock), enemy = new(CharacterType.Enemy, enemyBlock);

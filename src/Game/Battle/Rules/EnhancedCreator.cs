@@ -8,6 +8,9 @@ public static class EnhancedCreator
     /// <summary>The kinds of enchant, by what pays for them.</summary>
     public const int WithCoins = 1, WithDiamonds = 2;
 
+    /// <summary>Up to this enhance level a failed attempt costs only its price.</summary>
+    public const int HighestSafeLevel = 10;
+
     public static int GetEnhancedValue(EquipInfo? equipInfo)
     {
         if (equipInfo is null)
@@ -19,6 +22,14 @@ public static class EnhancedCreator
 
     /// <summary>Whether an attempt at the item's next enhance level succeeds.</summary>
     public static bool EnhancedEquip(EquipInfo equipInfo) => Const.EnhancedRate[equipInfo.Enhanced] >= RandomService.Range(0, 101);
+
+    /// <summary>The enhance level that a failed attempt leaves.</summary>
+    public static int LevelAfterFailure(int level) => level switch
+    {
+        <= HighestSafeLevel => level,
+        <= 12 => RandomService.Range(6, 9),
+        _ => RandomService.Range(1, 9),
+    };
 
     /// <summary>A new enchantment of one stat. It takes the GUID of the one it replaces, <paramref name="t"/>.</summary>
     public static EnchantInfo EnchantEquip(int type, EquipInfo equipInfo, EnchantInfo? t)

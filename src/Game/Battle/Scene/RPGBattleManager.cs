@@ -21,6 +21,8 @@ public sealed class RPGBattleManager : Component
     public BaseCharacter? _currentActiveCharacter { get; private set; }
     public SelectCharacterSystem _selectCharacterSystem { get; } = new();
 
+    static string Level => BattleTempRepository.Instance.currentBattleInfo.Level;
+
     public void CreatHero()
     {
         var block = new HeroBattleData();
@@ -53,7 +55,7 @@ public sealed class RPGBattleManager : Component
         else if (finished is not null)
             finished(_battleSystem.WinGame);
         else
-            UIManager.OpenUIWindow("NormalWinWindow.prefab", null, BattleTempRepository.Instance.currentBattleInfo.Level, _battleSystem.WinGame);
+            UIManager.OpenUIWindow("NormalWinWindow.prefab", null, Level, _battleSystem.WinGame);
     }
 
     protected override void OnStart()

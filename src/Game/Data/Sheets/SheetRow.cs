@@ -16,7 +16,7 @@ public abstract class SheetRow : DataAsset
     public string ID = "";
 }
 
-/// <summary>A row of a design sheet. Its public fields are the columns, in the order they are declared, a base class's first.</summary>
+/// <summary>A row of a design sheet. Its public fields are the columns, in declared order, a base class's first.</summary>
 public abstract class SheetRow<TSelf> : SheetRow where TSelf : SheetRow<TSelf>
 {
     static readonly FieldInfo[] Columns = [.. FieldsOf(typeof(TSelf))];
@@ -42,7 +42,8 @@ public abstract class SheetRow<TSelf> : SheetRow where TSelf : SheetRow<TSelf>
             {
                 column.SetValue(this, ObjectConvertUtility.ConvertValue(cells[column.Name], column.FieldType));
             }
-            catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException or KeyNotFoundException)
+            catch (Exception error)
+                when (error is FormatException or OverflowException or InvalidCastException or KeyNotFoundException)
             {
                 throw new FormatException($"column {column.Name}: {error.Message}", error);
             }
@@ -70,9 +71,11 @@ public abstract class SheetRow<TSelf> : SheetRow where TSelf : SheetRow<TSelf>
     protected T[] ListIn<T>(string column) => ColumnsByName.GetValueOrDefault(column)?.GetValue(this) as T[]
         ?? throw new ArgumentException($"{typeof(TSelf).Name} has no list column {column}.", nameof(column));
 
-    static string? Text(object? value) =>
-        value is Array list ? string.Join('|', list.Cast<object>().Select(Text)) : Convert.ToString(value, CultureInfo.InvariantCulture);
+    static string? Text(object? value) => value is Array list
+        ? string.Join('|', list.Cast<object>().Select(Text))
+        : Convert.ToString(value, CultureInfo.InvariantCulture);
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : FieldsOf(type.BaseType).Concat(
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).OrderBy(column => column.MetadataToken));
+        type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .OrderBy(column => column.MetadataToken));
 }

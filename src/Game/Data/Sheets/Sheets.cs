@@ -44,7 +44,8 @@ public static class Sheets
     }
 
     /// <summary>Throws what is wrong with the sheet's file, which a load that fails in the background keeps to itself.</summary>
-    internal static void EnsureReadable<TRow>() where TRow : SheetRow<TRow> => Assets.Get<BaseSheet>(BaseSheet<TRow>.SheetAssetAddress);
+    internal static void EnsureReadable<TRow>() where TRow : SheetRow<TRow> =>
+        Assets.Get<BaseSheet>(BaseSheet<TRow>.SheetAssetAddress);
 
     internal static void AddRows<TRow>(this Dictionary<string, TRow> index, IEnumerable<TRow> rows) where TRow : SheetRow<TRow> =>
         index.AddRows(rows, row => row);

@@ -36,9 +36,11 @@ public static class GlobalLocalisation
             SetLanguage(stored);
             return;
         }
-        SetLanguage(App.Device.Language is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional
-            ? LanguageType.CN
-            : LanguageType.EN);
+        SetLanguage(App.Device.Language switch
+        {
+            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional => LanguageType.CN,
+            _ => LanguageType.EN,
+        });
         Preferences.Set(saveKey, current.ToString());
     }
 

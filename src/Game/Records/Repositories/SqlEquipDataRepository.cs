@@ -24,7 +24,8 @@ public sealed class SqlEquipDataRepository : RecordRepository<EquipInfo>
     /// <summary>The item's enchantment; null when it has none, or when the record it names is gone.</summary>
     public EnchantInfo? GetEnchant(EquipInfo item) => item.Enchant == "" ? null : enchants.GetValueOrDefault(item.Enchant);
 
-    public Dictionary<string, EquipInfo> GetHeroEquiped(string heroid) => hasequips.Where(item => item.Value.EON == heroid).ToDictionary();
+    public Dictionary<string, EquipInfo> GetHeroEquiped(string heroid) =>
+        hasequips.Where(item => item.Value.EON == heroid).ToDictionary();
 
     public void EquipEquipItem(string guid, string playerId)
     {

@@ -23,7 +23,8 @@ public sealed class SqlGameRepository : RecordRepository<DailyInfo>
     }
 
     /// <summary>Today's record; a blank one that is not saved yet when there is none.</summary>
-    public DailyInfo Today => Daily.GetValueOrDefault(GetDailyId()) ?? new(GetDailyId(), Now.ToString(CultureInfo.InvariantCulture), 0, 0);
+    public DailyInfo Today =>
+        Daily.GetValueOrDefault(GetDailyId()) ?? new(GetDailyId(), Now.ToString(CultureInfo.InvariantCulture), 0, 0);
 
     /// <summary>This week's record, likewise.</summary>
     public WeekInfo ThisWeek => Week.GetValueOrDefault(GetWeekId()) ?? new(GetWeekId(), 0);

@@ -9,27 +9,28 @@ namespace RediZidavAvez;
 public sealed class SaveOperate<T> where T : BaseInfo
 {
     readonly SaveStore<T> store;
-    readonly Dictionary<string, T> _saveReader, _saveWriter;
+    readonly Dictionary<string, T> _saveReader;
+    readonly Dictionary<string, byte[]> _saveWriter;
 
     /// <exception cref="StartupException">The file is damaged and has no good earlier version.</exception>
     public SaveOperate(string fileName)
     {
         store = new(fileName);
         _saveReader = store.Read();
-        _saveWriter = new(_saveReader);
+        _saveWriter = _saveReader.Values.ToDictionary(record => record.GUID, SaveStore<T>.Encode);
     }
 
     public string FilePath => store.FilePath;
 
     /// <summary>Copies of the records as they were when the store was opened.</summary>
-    public Dictionary<string, T> SelectDictT_S() => _saveReader.Values.ToDictionary(record => record.GUID, Copy);
+    public Dictionary<string, T> SelectDictT_S() => _saveReader.Values.ToDictionary(record => record.GUID, record => (T)record.Clone());
 
     /// <exception cref="ArgumentException">The next start would refuse a file with this record in it.</exception>
     public void InsertT(T record)
     {
         if (!record.FitsRules)
             throw new ArgumentException($"The rules do not cover {record}.", nameof(record));
-        _saveWriter[record.GUID] = Copy(record);
+        _saveWriter[record.GUID] = SaveStore<T>.Encode(record);
         store.Commit(_saveWriter);
     }
 
@@ -40,6 +41,4 @@ public sealed class SaveOperate<T> where T : BaseInfo
         _saveWriter.Remove(record.GUID);
         store.Commit(_saveWriter);
     }
-
-    static T Copy(T record) => (T)record.Clone();
 }

@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using SQLite3TableDataTmp;
 
 namespace Brackenhold.Game;
@@ -9,10 +8,6 @@ namespace Brackenhold.Game;
 /// <summary>One save file: a JSON object that holds records under their GUIDs.</summary>
 sealed class SaveStore<T>(string name) where T : BaseInfo
 {
-    static readonly JsonTypeInfo<Dictionary<string, T>> Json =
-        SaveJson.Default.GetTypeInfo(typeof(Dictionary<string, T>)) as JsonTypeInfo<Dictionary<string, T>>
-        ?? throw new NotSupportedException($"{typeof(T).Name} is not listed in {nameof(SaveJson)}.");
-
     // Kept between commits: a full bag runs to a megabyte.
     readonly ArrayBufferWriter<byte> buffer = new();
 
@@ -27,17 +22,29 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
         return SafeFile.Read(FilePath, Parse) ?? [];
     }
 
-    public void Commit(Dictionary<string, T> records)
+    public static byte[] Encode(T record) => JsonSerializer.SerializeToUtf8Bytes(record, typeof(T), SaveJson.Default);
+
+    /// <summary>Takes the records already encoded, so that a change costs the encoding of one, however many there are.</summary>
+    public void Commit(Dictionary<string, byte[]> records)
     {
         buffer.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(buffer, new() { SkipValidation = true }))
-            JsonSerializer.Serialize(writer, records, Json);
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, json) in records)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(json, skipInputValidation: true);
+            }
+            writer.WriteEndObject();
+        }
         Attempt(() => SafeFile.Write(FilePath, buffer.WrittenSpan, keepPrevious: true));
     }
 
     static Dictionary<string, T> Parse(ReadOnlySpan<byte> content)
     {
-        var records = JsonSerializer.Deserialize(content, Json) ?? throw new InvalidDataException("It is not a JSON object.");
+        var records = JsonSerializer.Deserialize(content, typeof(Dictionary<string, T>), SaveJson.Default) as Dictionary<string, T>
+            ?? throw new InvalidDataException("It is not a JSON object.");
         foreach (var (key, record) in records)
         {
             if (record?.GUID != key || !record.FitsRules)

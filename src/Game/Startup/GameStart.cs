@@ -1,0 +1,28 @@
+namespace Brackenhold.Game;
+
+/// <summary>What the game tells the engine before its first scene: its sheets, templates and scenes.</summary>
+public static class GameStart
+{
+    public static void Register(GameSettings settings)
+    {
+        GameSettings.Current = settings;
+        Sheets.Register(Path.Combine(App.ContentFolder, "sheets"));
+        Templates.RegisterAll();
+        Scenes.Register(SceneNames.Start, StartScene.Build);
+        Scenes.Register(SceneNames.Menu, MenuScene.Build);
+        Scenes.Register(SceneNames.Battle, BattleScene.Build);
+        Scenes.Register(SceneNames.Practice, BattleScene.BuildPractice);
+        Scenes.Register(SceneNames.HeroSelect, HeroSelectScene.Build);
+        AdService.Player = VideoScreen.Play;
+        AudioPlayManager.Init();
+    }
+
+    /// <summary>Registers the three start-up statuses and enters the first.</summary>
+    internal static void BeginStatuses(ApplicationStart startApp)
+    {
+        startApp.SetStatus(new LoadResStatus(startApp));
+        startApp.SetStatus(new LoadingDataStatus(startApp));
+        startApp.SetStatus(new LoginStatus(startApp));
+        startApp.TransTo<LoadResStatus>();
+    }
+}

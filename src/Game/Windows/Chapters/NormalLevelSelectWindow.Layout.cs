@@ -1,0 +1,18 @@
+namespace Brackenhold.Game;
+
+public sealed partial class NormalLevelSelectWindow
+{
+    readonly Transform content;
+    readonly Label selectedChapter;
+
+    public NormalLevelSelectWindow(SceneObject root)
+    {
+        var body = Theme.Window(root, this, "ChooseChapter", CloseWindow);
+        content = body.Panel(Skin.Well).Stretch(bottom: 42).ScrollList(whenEmpty: "NoChapters");
+
+        var newest = body.Panel(Skin.Card).Pin(Align.Bottom, 0, 0, Theme.BodyWidth, 38);
+        newest.Word("NewestFoe", color: Theme.Muted).Place(8, 5, 130, Theme.Line);
+        selectedChapter = newest.Text(color: Theme.Gold).Place(8, 19, 130, Theme.Line);
+        newest.Button(Skin.Green, "Fight", FightNewest, "icon_ATK").Pin(Align.Right, -6, 0, 84, Theme.ButtonHeight);
+    }
+}

@@ -1,0 +1,42 @@
+using static Brackenhold.Game.EnhancedCreator;
+
+namespace Brackenhold.Game;
+
+public sealed partial class EnhanceOrEnhantWindow
+{
+    readonly Label enchantLevelName, ValueText, odds, enhancedMoneyText, enchantCoin, enchantMoney;
+    readonly List<SceneObject> enhance, enchant;
+
+    public EnhanceOrEnhantWindow(SceneObject root) : base(root, "DoEnhance")
+    {
+        var well = column.Panel(Skin.Well).AsColumn(new(6, 6, 6, 8), spacing: 2);
+        enchantLevelName = well.Row(28).Text(Align.Center, Theme.Gold, "-").Large().Stretch();
+        ValueText = well.Text(Align.Center, Theme.Muted).Growing();
+
+        odds = column.Text(Align.Center).Growing();
+        var attempt = column.Row(30);
+        enhancedMoneyText = attempt.PriceButton(Skin.Amber, "DoEnhance", "icon_diamond", EnchancedThisEquip, new(48, 0, 130, 30));
+        enhance = [odds.SceneObject, attempt];
+
+        var hint = column.Word("EnchantHint", Align.Center, Theme.Muted).Growing();
+        var choices = column.Row(30);
+        enchantCoin = choices.PriceButton(Skin.Amber, "EnchantPlain", "icon_coin", () => FuMoThisEquip(WithCoins), new(0, 0, 111, 30));
+        enchantMoney = choices.PriceButton(Skin.Blue, "EnchantGreater", "icon_diamond", () => FuMoThisEquip(WithDiamonds), new(115, 0, 111, 30));
+        enchant = [hint.SceneObject, choices];
+    }
+
+    void Entitle(string key)
+    {
+        var title = column.GetBelow<LocaliseText>().First();
+        title.SceneObject.Require<Label>().Text = Say.Text(title.Key = key);
+    }
+
+    void ShowOdds(int level)
+    {
+        var warning = selectedEquip.EquipType is (int)Const.PlayerEquip.jiezhi or (int)Const.PlayerEquip.xianglian ? "EnhanceNoEffect"
+            : level > HighestSafeLevel ? "EnhanceRisk" : null;
+        odds.Text = IsAtHighestLevel
+            ? Say.Text("EnhancedMax")
+            : Say.Text("EnhanceChance", Const.EnhancedRate[level]) + (warning is null ? "" : $"\n<color=#FF9580>{Say.Text(warning)}</color>");
+    }
+}

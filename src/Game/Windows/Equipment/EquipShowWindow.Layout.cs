@@ -1,0 +1,26 @@
+namespace Brackenhold.Game;
+
+public sealed partial class EquipShowWindow
+{
+    readonly Transform nativeTransform;
+    readonly List<SceneObject> from1Active, from2Active;
+    readonly SceneObject waitsInBag;
+
+    public EquipShowWindow(SceneObject root) : base(root, "Equipment")
+    {
+        // The lines run from white to dark grey. On parchment the dark ones read as they are and the light ones by their outline.
+        var sheet = column.Panel(Skin.Parchment).AsColumn(new(8), spacing: 1);
+        nativeTransform = sheet.Transform;
+
+        // Each stat can have an enhance line, an enchant line and its own.
+        for (var i = 0; i < 3 * Stats.OnItems; i++)
+            sheet.Text().SceneObject.Sized(0, Theme.Line).SetActive(false);
+
+        waitsInBag = column.Word("WaitsInBag", Align.Center, Theme.Muted).Growing().SceneObject.SetActive(false);
+        var (wear, improve) = (column.Row(32).SetActive(false), column.Row(32).SetActive(false));
+        wear.Button(Skin.Green, "Equip", () => ClickButton(1)).Pin(Align.Center, 0, 0, 110, 30);
+        improve.Button(Skin.Amber, "DoEnhance", EnchancedThisEquip, "icon_enhance").Pin(Align.Left, 0, 0, 110, 32);
+        improve.Button(Skin.Blue, "DoEnchant", FuMoThisEquip, "icon_enchant").Pin(Align.Right, 0, 0, 110, 32);
+        (from1Active, from2Active) = ([wear], [improve]);
+    }
+}

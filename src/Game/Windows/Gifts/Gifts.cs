@@ -1,0 +1,60 @@
+namespace Brackenhold.Game;
+
+/// <summary>A way to get diamonds, as the player is told of it.</summary>
+sealed record Gift(string Key, string Icon, int Diamonds)
+{
+    /// <summary>Fills a card with its icon, its name and a line about it. Returns that line.</summary>
+    public Label Card(SceneObject card)
+    {
+        card.Picture(Icon, Align.Left, x: 7);
+        card.Word(Key, color: Theme.Gold).Pin(Align.Left, 38, -7, 130, Theme.Line);
+        return card.Text(color: Theme.Muted, text: Say.Text(Key + "Note", Diamonds)).Pin(Align.Left, 38, 8, 180, Theme.Line);
+    }
+
+    public void Pay()
+    {
+        Player.Purse.Diamond += Diamonds;
+        Say.Toast("GetMoney", Diamonds);
+    }
+}
+
+/// <summary>The gifts, and the rules of those that are claimed with one tap.</summary>
+static class Gifts
+{
+    public static readonly Gift Daily = new("DailyGift", "icon_daily", 10);
+    public static readonly Gift Weekly = new("WeeklyGift", "icon_weekly", 100);
+    public static readonly Gift Level = new("LevelGift", "icon_levelup", 50);
+    public static readonly Gift Video = new("VideoGift", "icon_video", 5);
+    public static readonly Gift Wheel = new("Wheel", "icon_wheel", 0);
+    public static readonly IReadOnlyList<Gift> All = [Daily, Weekly, Level, Video, Wheel];
+
+    static SqlGameRepository Calendar => Player.Hub.sqlGameRepository;
+
+    public static bool DailyWaits => Calendar.Today.GetDailyGift == 0;
+    public static bool WeeklyWaits => Calendar.ThisWeek.GetWeekGift == 0;
+    public static int SpinsLeft => Math.Max(0, SqlGameRepository.WheelUsesADay - Calendar.Today.WheelTimes);
+
+    /// <summary>The lowest of the levels 5, 10 ... 95 that the hero has reached and not been paid for.</summary>
+    public static string? UnclaimedLevel => Enumerable.Range(1, Math.Clamp(Player.Hero.Level / 5, 0, 19))
+        .Select(step => $"{5 * step}").Except(Calendar.UpGreadLevelGift.Split('|')).FirstOrDefault();
+
+    public static void ClaimDaily() => PayOrRefuse(Calendar.GetDailyReward(), Daily, "TomorrowCome");
+
+    public static void ClaimWeekly() => PayOrRefuse(Calendar.GetWeekReward(), Weekly, "AlreadyGet");
+
+    public static void ClaimLevel()
+    {
+        if (UnclaimedLevel is not { } threshold)
+            return;
+        Level.Pay();
+        Calendar.UpGreadLevelGift = $"{Calendar.UpGreadLevelGift}|{threshold}|";
+    }
+
+    static void PayOrRefuse(bool granted, Gift gift, string refusal)
+    {
+        if (granted)
+            gift.Pay();
+        else
+            Say.Toast(refusal);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Brackenhold.Game;
+
+public sealed partial class PlayerWindow
+{
+    static readonly (string Key, Func<BattleData, int> Value)[][] Columns =
+    [
+        [("HP", hero => hero.HP), ("DEF", hero => hero.DEF), ("ATK", hero => hero.ATK + hero.RealATK), ("HIT", hero => hero.HIT), ("DODGE", hero => hero.DODGE)],
+        [("CRIT", hero => hero.CRIT), ("AHPR", hero => hero.AHPR), ("MHPR", hero => hero.MHPR), ("ABA", hero => hero.ABA), ("SPD", hero => hero.Spd)],
+    ];
+
+    readonly List<SceneObject> equips = [];
+    readonly List<Transform> leftRight = [];
+    readonly Label lvText, upLevelCoin, upLevelExp;
+    readonly SceneObject upLevelGroup, highestLevelNote;
+
+    public PlayerWindow(SceneObject root)
+    {
+        var body = Theme.Window(root, this, "HeroSheet", CloseWindow);
+        var stand = body.Panel(Skin.Well).Place(0, 0, Theme.BodyWidth, 178);
+        stand.Picture("ui_rays", y: 2, zoom: 2).Turning().Color = Color.White.Faded(0.35f);
+        stand.Picture("fx_shadow", y: 50, zoom: Theme.StageZoom);
+        stand.Picture().Pin(Align.Center, 0, 12, 80, 80).SceneObject.Add<ShowCurrentHero>();
+        lvText = stand.Text(Align.Center, Theme.Gold).Large().Pin(Align.Top, 0, 14, 90, 28);
+        for (var type = 1; type <= 8; type++)
+        {
+            var onTheLeft = type <= 4;
+            var slot = stand.AddChild($"{type}").Place(onTheLeft ? 8 : 196, 8 + (type - 1) % 4 * 42, Theme.SlotSize, Theme.SlotSize);
+            equips.Add(slot.Add(new EquipOnItem(slot, Theme.Art($"slot_{type}"), onTheLeft)).SceneObject);
+        }
+
+        var values = body.Panel(Skin.Card).Place(0, 182, Theme.BodyWidth, 106);
+        foreach (var (side, lines) in Columns.Index())
+        {
+            var (left, texts) = (8 + side * 114, values.AddChild("Values").Stretch());
+            leftRight.Add(texts.Transform);
+            foreach (var (row, (key, _)) in lines.Index())
+            {
+                values.Picture($"icon_{key}", Align.TopLeft, left, 9 + row * 19);
+                texts.Text().Place(left + 16, 8 + row * 19, 98, Theme.Line);
+            }
+        }
+
+        var next = body.Panel(Skin.Card).Place(0, 292, Theme.BodyWidth, 96);
+        highestLevelNote = next.Word("HighestLevel", Align.Center, Theme.Gold).Stretch().SceneObject;
+        upLevelGroup = next.AddChild("NextLevel").Stretch();
+        upLevelExp = CostLine("Exp", "icon_exp", "ui_fill_blue", y: 8);
+        upLevelCoin = CostLine("Coins", "icon_coin", "ui_fill_gold", y: 30);
+        upLevelGroup.Button(Skin.Green, "LevelUp", UpLevel, "icon_levelup").Pin(Align.Bottom, 0, -8, 140, 32);
+
+        Label CostLine(string key, string icon, string fill, int y)
+        {
+            upLevelGroup.Picture(icon, Align.TopLeft, 8, y + 3);
+            upLevelGroup.Word(key).Place(24, y + 2, 40, Theme.Line);
+            var gauge = upLevelGroup.Panel(Skin.Gauge).Place(64, y, 168, 18);
+            gauge.Fill(fill);
+            return gauge.Text(Align.Center).Stretch();
+        }
+    }
+
+    static void ShowProgress(Label line, int held, int needed)
+    {
+        line.Text = $"{held}/{needed}";
+        line.Transform.Parent?.Find("Fill")?.SceneObject.Require<Image>().FillAmount = held >= needed ? 1 : held / (float)needed;
+    }
+}

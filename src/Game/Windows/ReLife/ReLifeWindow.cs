@@ -1,0 +1,49 @@
+namespace Brackenhold.Game;
+
+/// <summary>Offers a fallen hero a new life. Opened with the number of revivals left and the health that a video gives.</summary>
+public sealed class ReLifeWindow : UIWindowBase
+{
+    const int FullHealthPrice = 5;
+
+    readonly Label tittle, adRelifeNumber;
+
+    public ReLifeWindow(SceneObject root)
+    {
+        var column = Theme.Dialog(root, this, "Revive", CloseWindow);
+        tittle = column.Text(Align.Center).Growing();
+        var health = column.Row(28).Strip(spacing: 4);
+        health.Picture("icon_heart");
+        adRelifeNumber = health.Text(color: Theme.Good).Fitted();
+        var choices = column.Row(30);
+        choices.Button(Skin.Green, "Watch", ClickAddOneHealth, "icon_play").Place(0, 0, 86, 30);
+        choices.PriceButton(Skin.Blue, "FullHealth", "icon_diamond", CLickAddMaxHealth, new(90, 0, 126, 30)).Text = $"{FullHealthPrice}";
+    }
+
+    /// <summary>Told whether the hero rises, and with how much health.</summary>
+    public Action<bool, int>? watchCallback { get; set; }
+
+    (int Count, int Health) objects => ((int)objs[0], (int)objs[1]);
+
+    public override void OnOpen() => (tittle.Text, adRelifeNumber.Text) = (Say.Text("OneTime", objects.Count), $"x {objects.Health}");
+
+    public override void CloseWindow() => Report(false, 0);
+
+    public void ClickAddOneHealth() => ADManager.instance.ShowRewardVideo(watched => Report(watched, objects.Health));
+
+    public void CLickAddMaxHealth()
+    {
+        if (Player.Purse.Diamond < FullHealthPrice || Player.Hub.HeroRepository.GetHeroWithUpgradesById(Const.CurrentPlayer) is not { } hero)
+            return;
+        Player.Purse.Diamond -= FullHealthPrice;
+        Report(true, hero.HP[0] + hero.everyLevelHealth * Player.Hero.Level);
+    }
+
+    void Report(bool revived, int health)
+    {
+        // A video's result comes a moment after its end, when the window may have been answered already.
+        if (watchCallback is null || IsClosing)
+            return;
+        watchCallback(revived, health);
+        base.CloseWindow();
+    }
+}

@@ -1,0 +1,100 @@
+namespace Brackenhold.Game;
+
+/// <summary>The lucky wheel. It spins once for each opening, and pays what it stops on.</summary>
+public sealed partial class DailyChouJiangWindow : UIWindowBase
+{
+    public const int IndexHint2 = 0, IndexCoin1 = 1, IndexHint3 = 2, IndexCoin2 = 3;
+    public const int IndexHint1Sale = 4, IndexCoin3 = 5, IndexHint2Sale = 6, IndexCoin4 = 7;
+
+    const int Segments = 8, SegmentAngle = 360 / Segments;
+    const float MaxSpeed = 100;
+
+    float speed;
+
+    /// <summary>What each segment pays, clockwise from the top.</summary>
+    public static IReadOnlyList<(bool Diamonds, int Amount)> Prizes { get; } =
+        [(true, 10), (false, 10), (true, 10), (false, 10), (false, 100), (false, 10), (false, 200), (false, 10)];
+
+    public IReadOnlyList<string> RewardCountTextList { get; private set; } = [];
+    public int target { get; private set; }
+
+    float Angle
+    {
+        get => RotationView.LocalAngles.Z;
+        set => RotationView.LocalAngles = new(0, 0, value);
+    }
+
+    public override void OnOpen()
+    {
+        BtnStop.SceneObject.SetActive(false);
+        BtnClose.SceneObject.SetActive(false);
+        RewardCountTextList = [.. Enumerable.Repeat("10", 10)];
+        foreach (var segment in (int[])[IndexHint2, IndexHint3, IndexCoin1, IndexCoin2, IndexCoin3, IndexCoin4])
+            WheelItemText[segment].Text = RewardCountTextList[segment];
+        target = EngineRandom.Range(0, Segments);
+        Run(WheelRoutine());
+    }
+
+    protected override void OnFrame() => PointerAni.Pose(1 - Angle % SegmentAngle / SegmentAngle);
+
+    IEnumerable<Wait> WheelRoutine()
+    {
+        yield return Wait.Seconds(0.5f);
+        LightAni.SetFlag("IsTrue", true);
+        LightEffect.SetActive(false);
+        Mask.SetActive(false);
+        while (speed < MaxSpeed)
+        {
+            speed = Maths.MoveTowards(speed, MaxSpeed, Clock.Delta * 90);
+            Angle -= speed * Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+
+        var stopped = false;
+        BtnStop.SceneObject.SetActive(true);
+        BtnStop.Clicked = () =>
+        {
+            stopped = true;
+            BtnStop.SceneObject.SetActive(false);
+            LightAni.SetFlag("IsTrue", false);
+        };
+        while (!stopped)
+        {
+            Angle -= speed * Clock.Delta;
+            yield return Wait.NextFrame;
+        }
+        BtnStop.Clicked = null;
+
+        yield return Wait.For(Run(Settle()));
+        foreach (var shown in (SceneObject[])[Mask, LightEffect, Awards[target], BtnClose.SceneObject])
+            shown.SetActive(true);
+        Pay(Prizes[target]);
+    }
+
+    /// <summary>Slows down towards a point a little off the result, then creeps onto it.</summary>
+    IEnumerable<Wait> Settle()
+    {
+        var stopAngle = target == 0 ? 0 : target * SegmentAngle - 360;
+        if (Math.Abs(stopAngle) < 120)
+            stopAngle -= 360;
+        var overshoot = EngineRandom.Value > 0.5f ? 12.5f : -32.5f;
+        var current = Angle;
+        while (overshoot != 0 || current != stopAngle)
+        {
+            var goal = overshoot + stopAngle;
+            speed = Maths.MoveTowards(speed, Math.Min(MaxSpeed, Math.Abs(current - goal) / 3 + 15), Clock.Delta * 3 * (Math.Abs(speed) + 5));
+            Angle = current = Maths.MoveTowards(current, goal, speed * Clock.Delta);
+            if (current == goal)
+                overshoot = 0;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    static void Pay((bool Diamonds, int Amount) prize)
+    {
+        if (prize.Diamonds)
+            Player.Purse.Diamond += prize.Amount;
+        else
+            Player.Purse.Coin += prize.Amount;
+    }
+}

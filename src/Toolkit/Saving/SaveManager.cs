@@ -1,0 +1,102 @@
+namespace Toolkit;
+
+/// <summary>
+/// Runs storage tasks one at a time, in order, and reports at most one a frame. It is used from the main thread, and touches
+/// saves only there; a derived class decides where the storage work is done.
+/// </summary>
+public abstract class SaveManager : IDisposable
+{
+    /// <summary>Set, on any thread, when the task given to <see cref="BeginTask"/> is done with its target.</summary>
+    protected volatile bool _finished;
+
+    readonly Queue<SaveTask> _tasks = new(4);
+    bool _disposed;
+
+    // Stays set until a task has been reported, so that one queued by a callback is not begun twice.
+    bool _busy;
+
+    protected SaveManager() => ApplicationKit.update += Update;
+
+    /// <summary>A task is over, well or badly. A load that failed has reset its save.</summary>
+    public event Action<SaveTask>? onTaskFinished;
+
+    public bool hasTask => _tasks.Count > 0;
+
+    /// <summary>Writes the save as it is now; later changes do not reach this write.</summary>
+    public void NewSaveTask(Save save, IStorageTarget target) => NewTask(SaveTask.Type.Save, save, target);
+
+    public void NewLoadTask(Save save, IStorageTarget target) => NewTask(SaveTask.Type.Load, save, target);
+
+    public void NewDeleteTask(IStorageTarget target) => NewTask(SaveTask.Type.Delete, null, target);
+
+    public void NewTask(SaveTask.Type type, Save? save, IStorageTarget target)
+    {
+        if (_disposed)
+            throw new ObjectDisposedException(objectName: null, "SaveManager had already disposed.");
+        if (type is SaveTask.Type.Load or SaveTask.Type.Save)
+            ArgumentNullException.ThrowIfNull(save);
+        var task = new SaveTask(type, save, target);
+        if (type == SaveTask.Type.Save)
+            task.exception = save?.ToBytes(ref task.data);
+        _tasks.Enqueue(task);
+        BeginNextIfIdle();
+    }
+
+    /// <summary>Refuses, with an error in the log, while there are tasks.</summary>
+    public virtual void Dispose()
+    {
+        if (_disposed)
+            return;
+        if (hasTask)
+        {
+            EngineLog.Error("SaveManager has unfinished task!");
+            return;
+        }
+        ApplicationKit.update -= Update;
+        OnDispose();
+        _disposed = true;
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Update()
+    {
+        if (!_finished)
+            return;
+        var task = _tasks.Dequeue();
+        _finished = false;
+        try
+        {
+            if (task is { type: SaveTask.Type.Load, save: { } save })
+            {
+                if (task.success)
+                    task.exception = save.FromBytes(ref task.data);
+                else
+                    save.ResetAfterFailure();
+            }
+            FinishTask(task);
+            onTaskFinished?.Invoke(task);
+        }
+        finally
+        {
+            // A faulty listener must not strand the saves that wait.
+            _busy = false;
+            BeginNextIfIdle();
+        }
+    }
+
+    protected abstract void OnDispose();
+
+    /// <summary>Starts the storage work, which ends by setting <see cref="_finished"/>.</summary>
+    protected abstract void BeginTask(SaveTask task);
+
+    /// <summary>On the main thread, just before the listeners hear of the task.</summary>
+    protected abstract void FinishTask(SaveTask task);
+
+    void BeginNextIfIdle()
+    {
+        if (_busy || !_tasks.TryPeek(out var next))
+            return;
+        _busy = true;
+        BeginTask(next);
+    }
+}

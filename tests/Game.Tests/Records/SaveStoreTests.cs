@@ -1,0 +1,125 @@
+using SQLite3TableDataTmp;
+
+namespace Brackenhold.Game.Tests;
+
+public class SaveStoreTests
+{
+    [Fact]
+    public void AFileWrittenElsewhereLoadsAndIsWrittenBackWithTheSameMembers()
+    {
+        const string json = """{"g":{"GUID":"g","ID":"sword","ATK":1,"HP":2,"DEF":3,"HIT":4,"DODGE":5,"CRIT":6,"AHPR":7,"MHPR":8,"""
+            + "\"ABA\":-9,\"EON\":\"\",\"Rarity\":6,\"Enhanced\":24,\"Enchant\":\"e\"}}";
+        using var game = new SmallGame().WithSave("EquipInfo", json);
+        var store = new SaveOperate<EquipInfo>("EquipInfo");
+        var item = store.SelectDictT_S()["g"];
+        Assert.Equal(
+            "EquipInfo : GUID = g, ID = sword, ATK = 1, HP = 2, DEF = 3, HIT = 4, DODGE = 5, CRIT = 6, AHPR = 7, MHPR = 8, "
+            + "ABA = -9, EON = , Rarity = 6, Enhanced = 24, Enchant = e",
+            item.ToString());
+        Assert.Equal(new EquipInfo("g", "sword", 1, 2, 3, 4, 5, 6, 7, 8, -9, "", 6, 24, "e").ToString(), item.Clone().ToString());
+
+        store.UpdateT(item);
+        Assert.Equal(Members(json), Members(System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(store.FilePath))));
+
+        static string[] Members(string text) => [.. text.Split('{', '}', ',').Order()];
+    }
+
+    [Fact]
+    public void OnlyTheNextStoreSeesChangesAndOnlyThoseThatWereSaved()
+    {
+        using var game = new SmallGame().WithSave("MaterialInfo", "");
+        var store = new SaveOperate<MaterialInfo>("MaterialInfo");
+        MaterialInfo ore = new("m1", 2), wood = new("m2", 1);
+        store.InsertT(new("m1", 1));
+        store.InsertT(ore);
+        store.InsertT(wood);
+        ore.HasNumber = 99;
+        store.DeleteT(wood);
+        store.DeleteT(wood);
+        Assert.Throws<ArgumentException>(() => store.InsertT(new("m3", -1)));
+
+        Assert.Empty(store.SelectDictT_S());
+        var saved = Assert.Single(new SaveOperate<MaterialInfo>("MaterialInfo").SelectDictT_S().Values);
+        Assert.Equal("MaterialInfo : ID = m1, HasNumber = 2", saved.ToString());
+    }
+
+    [Theory]
+    [InlineData("WeekInfo", """{"w":{"GUID":"w","GetWeek""")]
+    [InlineData("WeekInfo", "null")]
+    [InlineData("WeekInfo", "[]")]
+    [InlineData("WeekInfo", """{"w":null}""")]
+    [InlineData("WeekInfo", """{"w":{"GUID":"other"}}""")]
+    [InlineData("WeekInfo", """{"w":{"GUID":"w"},"w":{"GUID":"w"}}""")]
+    [InlineData("WeekInfo", """{"w":{"GUID":"w","GetWeekGift":"1"}}""")]
+    [InlineData("DailyInfo", """{"d":{"GUID":"d","WheelTimes":-1}}""")]
+    [InlineData("EquipInfo", """{"g":{"GUID":"g","ID":"sword","Rarity":1,"EON":null}}""")]
+    [InlineData("EquipInfo", """{"g":{"GUID":"g","ID":"sword","Rarity":7}}""")]
+    [InlineData("EquipInfo", """{"g":{"GUID":"g","ID":"sword","Rarity":1,"Enhanced":25}}""")]
+    [InlineData("EnchantInfo", """{"g":{"GUID":"g","Rarity":15}}""")]
+    [InlineData("HeroInfo", """{"NormalOne":{"GUID":"NormalOne","ID":"h1","Level":0}}""")]
+    [InlineData("LevelPassInfo", """{"20001":{"GUID":"20001","State":2}}""")]
+    [InlineData("MaterialInfo", """{"m1":{"GUID":"m1","HasNumber":-3}}""")]
+    public void AFileThatDoesNotFitAndHasNoEarlierVersionStopsStartUpUntouched(string store, string json)
+    {
+        using var game = new SmallGame().WithSave(store, json);
+        Assert.Contains($"{store}.json", Assert.Throws<StartupException>(game.Start).Message);
+        Assert.Equal(json, File.ReadAllText(game.SavePath(store)));
+    }
+
+    [Fact]
+    public void ADamagedFileGivesWayToItsPreviousVersion()
+    {
+        using var game = new SmallGame().Start();
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", 4);
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", 1);
+        game.WithSave("MaterialInfo", """{"m1":null}""").StartAgain();
+
+        Assert.Equal(4, game.Hub.sqlMaterialDataRepository.GetMatHasNumber("m1"));
+        Assert.Equal(NoticeKind.FileRestored, Notices.Take()?.Kind);
+    }
+
+    [Fact]
+    public void AFailedWriteIsToldAndGoesOutWithTheNextOne()
+    {
+        using var game = new SmallGame().Start();
+        var obstacle = Directory.CreateDirectory(game.SavePath("MaterialInfo"));
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", 4);
+        Assert.Equal(NoticeKind.WriteFailed, Notices.Take()?.Kind);
+        Assert.Equal(4, game.Hub.sqlMaterialDataRepository.GetMatHasNumber("m1"));
+
+        obstacle.Delete();
+        game.Hub.sqlMaterialDataRepository.AddMat("m2", 1);
+        Assert.Equal(["m1", "m2"], game.StartAgain().Hub.sqlMaterialDataRepository.hasmaterials.Keys);
+    }
+
+    [Fact]
+    public void RecordsThatNoSheetKnowsStayInTheFileAndOutOfTheGame()
+    {
+        using var game = new SmallGame()
+            .WithSave("EquipInfo", """{"lost":{"GUID":"lost","ID":"lost","Rarity":1,"HP":9,"EON":"NormalOne"}}""")
+            .WithSave("MaterialInfo", """{"lost":{"GUID":"lost","HasNumber":3}}""")
+            .WithSave("HeroInfo", """{"lost":{"GUID":"lost","ID":"lost","Level":3}}""")
+            .WithSave("LevelPassInfo", """{"lost":{"GUID":"lost"},"20002":{"GUID":"20002","Chapter":99}}""")
+            .Start();
+        var hub = game.Hub;
+        game.Wear(new() { ID = "sword" });
+        hub.sqlMaterialDataRepository.AddMat("m1", 1);
+
+        Assert.Equal(["item0"], game.Bag.hasequips.Keys);
+        Assert.Equal(["m1"], hub.sqlMaterialDataRepository.hasmaterials.Keys);
+        Assert.Equal(["NormalOne"], hub.sqlHeroDataRepository.hasHeros.Keys);
+        Assert.Equal([2, 1], hub.SqlLevelDataRepository.levelpass.Values.Select(pass => pass.Chapter));
+        Assert.All(
+            ["EquipInfo", "MaterialInfo", "HeroInfo", "LevelPassInfo"],
+            store => Assert.Contains("\"lost\":{", File.ReadAllText(game.SavePath(store))));
+    }
+
+    [Fact]
+    public void ThePlayersOwnHeroWithoutARowStopsStartUp()
+    {
+        const string json = """{"NormalOne":{"GUID":"NormalOne","ID":"lost","Level":9}}""";
+        using var game = new SmallGame().WithSave("HeroInfo", json);
+        Assert.Contains("HeroInfo.json names the hero \"lost\"", Assert.Throws<StartupException>(game.Start).Message);
+        Assert.Equal(json, File.ReadAllText(game.SavePath("HeroInfo")));
+    }
+}

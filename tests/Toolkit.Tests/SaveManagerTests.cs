@@ -1,0 +1,150 @@
+using System.Threading;
+
+namespace Toolkit.Tests;
+
+public sealed class SaveManagerTests : IDisposable
+{
+    readonly Rig rig = new(launch => launch with { AfterFirstScene = ApplicationKit.Initialize });
+    readonly Note note = new("note");
+    readonly TextSavableCollection save;
+    readonly BackgroundThreadSaveManager manager = new();
+    readonly List<SaveTask> finished = [];
+
+    public SaveManagerTests()
+    {
+        save = new(note.Field);
+        manager.onTaskFinished += finished.Add;
+    }
+
+    public void Dispose()
+    {
+        manager.Dispose();
+        rig.Dispose();
+    }
+
+    [Fact]
+    public void ALongMixedQueueRunsInOrderAndReportsEachOutcomeOnAFrameOfItsOwn()
+    {
+        var file = new FileStorageTarget("slots/first/save.txt");
+        var mainThread = Thread.CurrentThread;
+        List<(SaveTask.Type, bool, string?)> expected = [], reported = [];
+        HashSet<long> frames = [];
+        manager.onTaskFinished += task =>
+        {
+            Assert.Same(mainThread, Thread.CurrentThread);
+            Assert.True(frames.Add(Clock.Frame));
+            reported.Add((task.type, task.success, task.type == SaveTask.Type.Load ? note.Text : null));
+        };
+
+        var dice = new System.Random(9);
+        string? stored = null;
+        for (var i = 0; i < 300; i++)
+        {
+            var (type, sound) = ((SaveTask.Type)dice.Next(3), dice.Next(4) > 0);
+            note.Text = sound ? $"round: {i}" : "two\nlines";
+            manager.NewTask(type, save, file);
+            (stored, var success) = type switch
+            {
+                SaveTask.Type.Load => (stored, stored is not null),
+                SaveTask.Type.Save => (sound ? note.Text : stored, sound),
+                _ => (null, true),
+            };
+            expected.Add((type, success, type == SaveTask.Type.Load ? stored ?? Note.Default : null));
+        }
+        Drain();
+        Assert.Equal(expected, reported);
+    }
+
+    [Fact]
+    public void AFileIsReplacedWholeOrNotAtAll()
+    {
+        var (file, path) = (new FileStorageTarget("slots/save.txt"), rig.Data["slots/save.txt"]);
+        manager.NewDeleteTask(file);
+        manager.NewSaveTask(save, file);
+        Drain();
+        // A folder in the way of the temporary file stands in for a full disk.
+        Directory.CreateDirectory(path + ".writing");
+        note.Text = "newer";
+        manager.NewSaveTask(save, file);
+        manager.NewDeleteTask(new FileStorageTarget("slots"));
+        Drain();
+        Assert.Equal([true, true, false, false], finished.Select(task => task.success));
+        Assert.Equal("note: unread\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void FaultyCallbacksNeitherHideAFailureNorStrandTheQueue()
+    {
+        var broken = new BinarySavableField(_ => throw new FormatException(), _ => { }, () => throw new NotSupportedException());
+        manager.onTaskFinished += _ => throw new InvalidOperationException();
+        manager.NewLoadTask(new BinarySavableCollection(broken), new Probe());
+        manager.NewLoadTask(new BinarySavableCollection(broken), new FileStorageTarget("missing"));
+        manager.NewSaveTask(save, new Probe());
+        Drain();
+        Assert.Equal(
+            [typeof(FormatException), typeof(FileNotFoundException), null], finished.Select(task => task.exception?.GetType()));
+        Assert.Equal(2 + 3, rig.TakeExceptions().Count);
+    }
+
+    [Fact]
+    public void ATaskQueuedByAListenerIsBegunOnce()
+    {
+        using var counting = new CountingManager();
+        counting.onTaskFinished += task =>
+        {
+            if (task.type == SaveTask.Type.Load)
+                counting.NewSaveTask(save, task.target);
+        };
+        counting.NewLoadTask(save, new Probe());
+        rig.Step(3);
+        Assert.Equal((2, false), (counting.Begun, counting.hasTask));
+    }
+
+    [Fact]
+    public void DisposalIsRefusedUntilTheQueueIsEmptyAndThenEndsTheWorker()
+    {
+        var probe = new Probe();
+        manager.NewSaveTask(save, probe);
+        manager.Dispose();
+        manager.NewDeleteTask(probe);
+        Drain();
+        Assert.Equal(2, finished.Count);
+        var worker = Assert.IsType<Thread>(probe.Caller);
+        Assert.Equal(("Background Thread", true, true), (worker.Name, worker.IsBackground, worker.IsAlive));
+
+        manager.Dispose();
+        Assert.False(worker.IsAlive);
+        Assert.Equal(["SaveManager has unfinished task!"], rig.Errors);
+        var refusal = Assert.Throws<ObjectDisposedException>(() => manager.NewSaveTask(save, probe));
+        Assert.Equal("SaveManager had already disposed.", refusal.Message);
+    }
+
+    // The worker lives in real time, so the limit that keeps a fault from hanging the run is real too.
+    void Drain() => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        rig.Step();
+        return !manager.hasTask;
+    }, TimeSpan.FromMinutes(2)));
+
+    sealed class Probe : IStorageTarget
+    {
+        public Thread? Caller { get; private set; }
+
+        public void Write(byte[] data) => Caller = Thread.CurrentThread;
+
+        public byte[] Read() => [];
+
+        public void Delete() { }
+    }
+
+    sealed class CountingManager : SaveManager
+    {
+        public int Begun { get; private set; }
+
+        protected override void BeginTask(SaveTask task) => (Begun, _finished) = (Begun + 1, true);
+
+        protected override void FinishTask(SaveTask task) { }
+
+        protected override void OnDispose() { }
+    }
+}
