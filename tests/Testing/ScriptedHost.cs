@@ -20,7 +20,7 @@ public sealed class ScriptedHost : HttpMessageHandler
 
     public Rig NewRig() => new(launch => launch with { WebHandler = this });
 
-    /// <summary>Answers nothing while the action runs. The client's time-out is ignored, so a slow machine changes nothing.</summary>
+    /// <summary>Answers nothing while the action runs. The client's time-out is ignored, for slow machines.</summary>
     public void HangDuring(Rig rig, Action action)
     {
         (held, rig.WaitsForWeb) = (new(TaskCreationOptions.RunContinuationsAsynchronously), false);

@@ -119,16 +119,16 @@ public class OnlineServiceTests
 
     static TestGame GameOn(ScriptedHost host) => new(change: launch => launch with { WebHandler = host });
 
-    static int UsualFramesToTheMenu()
+    static long UsualFramesToTheMenu()
     {
         using var game = new TestGame();
         return FramesToTheMenu(game);
     }
 
-    static int FramesToTheMenu(TestGame game)
+    static long FramesToTheMenu(TestGame game)
     {
         game.Until(() => Sight.Reach("Adventure") is not null, what: "the menu");
-        return (int)Math.Round(game.Host.Now * 60);
+        return Clock.Frame;
     }
 
     /// <summary>Takes the day's diamonds and wins the first level's coins.</summary>
@@ -156,7 +156,7 @@ public class OnlineServiceTests
         Assert.Contains(stored.Events, sent => sent.Name == "NetInfo" && sent.Parameters["NetInfo"] is "1,1");
     }
 
-    static void AssertPlayableWithoutALogin(TestGame game, int usualFrames)
+    static void AssertPlayableWithoutALogin(TestGame game, long usualFrames)
     {
         Assert.Equal(usualFrames, FramesToTheMenu(game));
         Earn(game);
