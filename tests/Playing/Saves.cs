@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Brackenhold.Playing.TestGame;
 
 namespace Brackenhold.Playing;
@@ -14,6 +15,15 @@ public static class Saves
 
     /// <summary>Everything open, with the largest numbers and the longest lines that play can reach.</summary>
     public static void Late() => Progress(levels: 249, heroLevel: 29, coins: 1234567, diamonds: 23456, enhanced: 12, spares: 60);
+
+    /// <summary>So many items, of every design in turn. They go straight to the file, as each save would rewrite it whole.</summary>
+    public static Action BagOf(int count) => () =>
+    {
+        var designs = Hub.equipRepository.equipTables.Keys.ToList();
+        var items = Enumerable.Range(0, count).Select(i => EquipCreator.Creat(designs[i % designs.Count]))
+            .Concat(Hub.sqlEquipDataRepository.GetHeroEquiped(Const.CurrentPlayer).Values);
+        SafeFile.Write(Hub.sqlEquipDataRepository.hasequipsOperate.FilePath, JsonSerializer.Serialize(items.ToDictionary(item => item.GUID)));
+    };
 
     /// <summary>Makes an item and puts it in the bag.</summary>
     public static EquipInfo Give(string design, Action<EquipInfo>? change = null)

@@ -3,8 +3,11 @@ namespace Brackenhold.Engine;
 /// <summary>Packs pictures and glyphs onto shared pages as they are loaded, so that a frame needs few draw calls.</summary>
 public static class Atlas
 {
-    const int PageSize = 2048;
+    const int PageWidth = 2048, PageHeight = 1024;
     const int Gap = 1;
+
+    // A taller picture is a backdrop: it costs one draw call of its own, and leaves the page to the small ones that interleave.
+    const int TallestShelf = 128;
 
     sealed class Shelf(Texture page, int top, int height)
     {
@@ -30,10 +33,10 @@ public static class Atlas
     public static Sprite Add(string name, Bitmap picture)
     {
         var (width, height) = (picture.Width + Gap, picture.Height + Gap);
-        if (width > PageSize || height > PageSize)
+        if (width > PageWidth || height > TallestShelf)
             return new Sprite(name, new Texture(picture));
 
-        var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageSize)
+        var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageWidth)
             .MinBy(shelf => shelf.Height) ?? NewShelf(height);
         var region = new Rect(shelf.Used, shelf.Top, picture.Width, picture.Height);
         shelf.Page.Put(picture, shelf.Used, shelf.Top);
@@ -43,9 +46,9 @@ public static class Atlas
 
     static Shelf NewShelf(int height)
     {
-        Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageSize
+        Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageHeight
             ? new(last.Page, last.Top + last.Height, height)
-            : new(new Texture(PageSize, PageSize), 0, height));
+            : new(new Texture(PageWidth, PageHeight), 0, height));
         return Shelves[^1];
     }
 }

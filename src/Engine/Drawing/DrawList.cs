@@ -39,26 +39,31 @@ public sealed class DrawList(Vector2? surface = null)
     /// <summary>Adds a sprite, or a <paramref name="part"/> of it, over an area that the matrix carries to the screen.</summary>
     public void Add(Sprite sprite, Rect area, in Matrix3x2 toScreen, Color tint, Rect? part = null)
     {
-        if (area.IsEmpty || tint.A <= 0 || !area.Transformed(toScreen).Overlaps(Clip))
+        if (area.IsEmpty || tint.A <= 0)
             return;
+        var corner = Vector2.Transform(area.Min, toScreen);
+        var (across, up) = (new Vector2(toScreen.M11, toScreen.M12) * area.Width, new Vector2(toScreen.M21, toScreen.M22) * area.Height);
+        var reach = Vector2.Abs(across) + Vector2.Abs(up);
+        if (!new Rect(corner + (across + up - reach) / 2, reach).Overlaps(Clip))
+            return;
+
         var source = part is { } inner ? new Rect(sprite.Region.Min + inner.Min, inner.Size) : sprite.Region;
         var size = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-        var (from, to, first) = (source.Min / size, source.Max / size, vertices.Count);
-
-        AddVertex(Vector2.Transform(new(area.X, area.Max.Y), toScreen), tint, from);
-        AddVertex(Vector2.Transform(area.Max, toScreen), tint, new(to.X, from.Y));
-        AddVertex(Vector2.Transform(new(area.Max.X, area.Y), toScreen), tint, to);
-        AddVertex(Vector2.Transform(area.Min, toScreen), tint, new(from.X, to.Y));
-        AddIndices(sprite.Texture, [first, first + 1, first + 2, first, first + 2, first + 3]);
+        var (from, to, height) = (source.Min / size, source.Max / size, Size.Y);
+        var added = Grow(sprite.Texture, 4, [0, 1, 2, 0, 2, 3]);
+        added[0] = new(FromTop(corner + up, height), tint, from);
+        added[1] = new(FromTop(corner + up + across, height), tint, new(to.X, from.Y));
+        added[2] = new(FromTop(corner + across, height), tint, to);
+        added[3] = new(FromTop(corner, height), tint, new(from.X, to.Y));
     }
 
     /// <summary>Adds a triangle whose positions, unlike those of a finished vertex, are measured from the lower left.</summary>
     internal void AddTriangle(Texture texture, in Vertex a, in Vertex b, in Vertex c)
     {
-        var first = vertices.Count;
-        foreach (var (position, tint, texturePoint) in (ReadOnlySpan<Vertex>)[a, b, c])
-            AddVertex(position, tint, texturePoint);
-        AddIndices(texture, [first, first + 1, first + 2]);
+        var added = Grow(texture, 3, [0, 1, 2]);
+        (added[0], added[1], added[2]) = (a, b, c);
+        foreach (ref var vertex in added)
+            vertex = vertex with { Position = FromTop(vertex.Position, Size.Y) };
     }
 
     /// <summary>Blurs what has been drawn so far within an area of the screen.</summary>
@@ -70,15 +75,21 @@ public sealed class DrawList(Vector2? surface = null)
 
     Rect FromTop(Rect area) => area with { Y = Size.Y - area.Max.Y };
 
-    void AddVertex(Vector2 position, Color tint, Vector2 texturePoint) =>
-        vertices.Add(new(position with { Y = Size.Y - position.Y }, tint, texturePoint));
+    static Vector2 FromTop(Vector2 point, float height) => new(point.X, height - point.Y);
 
-    void AddIndices(Texture texture, ReadOnlySpan<int> corners)
+    /// <summary>Adds triangles between so many new vertices, and returns those for the caller to fill in.</summary>
+    Span<Vertex> Grow(Texture texture, int count, ReadOnlySpan<int> corners)
     {
-        var clip = FromTop(Clip);
-        if (commands is not [.., var last] || last.Texture != texture || last.Clip != clip)
-            commands.Add(new(texture, clip, indices.Count, 0));
+        var (first, firstIndex, clip) = (vertices.Count, indices.Count, FromTop(Clip));
+        if (Commands is not [.., var last] || last.Texture != texture || last.Clip != clip)
+            commands.Add(new(texture, clip, firstIndex, 0));
         CollectionsMarshal.AsSpan(commands)[^1].IndexCount += corners.Length;
-        indices.AddRange(corners);
+
+        CollectionsMarshal.SetCount(indices, firstIndex + corners.Length);
+        var added = CollectionsMarshal.AsSpan(indices)[firstIndex..];
+        for (var i = 0; i < corners.Length; i++)
+            added[i] = first + corners[i];
+        CollectionsMarshal.SetCount(vertices, first + count);
+        return CollectionsMarshal.AsSpan(vertices)[first..];
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brackenhold.Engine;
 
 /// <summary>An object's place in the hierarchy and in space: x is right, y is up, z is forward.</summary>
@@ -72,6 +74,9 @@ public sealed partial class Transform
             Parent?.NoteChildChanged();
         }
     }
+
+    /// <summary>The children, for a walk that changes none of them.</summary>
+    internal ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     List<Transform> Siblings => Parent is null ? World.RootList : Parent.children ??= [];
 

@@ -105,12 +105,21 @@ static class CanvasWalk
             Shown.Add(new(graphic, rect, here.ToScreen, here.Clip, here.Opacity, here.StopsPointer && graphic.TakesTaps, here.Interactable));
         if (scrollView is not null)
             (here.Clip, here.Scrolled) = (here.Clip.Intersect(rect.Transformed(here.ToScreen)), scrollView.Content);
-        var children = transform.Children;
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in ChildrenNearSight(transform, here))
         {
-            if (children[i].SceneObject.IsActive)
-                Visit(children[i], here, current);
+            if (child.SceneObject.IsActive)
+                Visit(child, here, current);
         }
+    }
+
+    /// <summary>A scrolled grid knows which rows are in view, so a thousand cells cost no more than a screenful.</summary>
+    static ReadOnlySpan<Transform> ChildrenNearSight(Transform transform, in Context here)
+    {
+        if (transform != here.Scrolled || transform.SceneObject.Get<GridLayout>() is not { IsLive: true } grid
+            || !Matrix3x2.Invert(here.ToScreen, out var toLocal))
+            return transform.ChildSpan;
+        var view = here.Clip.Transformed(toLocal);
+        return grid.Between(here.Rect.Max.Y - view.Max.Y, here.Rect.Max.Y - view.Y);
     }
 
     static Matrix3x2 Placed(Transform transform, Vector2 position, in Matrix3x2 parent)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brackenhold.Engine;
 
 /// <summary>Arranges the active children of its object. Its measures are art pixels.</summary>
@@ -13,6 +15,9 @@ public abstract class LayoutGroup : Layout, IHasPreferredSize
     public Align Align { get; init; } = Align.TopLeft;
 
     public Vector2 PreferredSize { get; private set; }
+
+    /// <summary>The children that it arranged last, in their order.</summary>
+    protected ReadOnlySpan<Transform> Members => CollectionsMarshal.AsSpan(members);
 
     protected float Gap => Spacing * Screen.Pixel;
 
@@ -88,16 +93,28 @@ public sealed class LineLayout : LayoutGroup
 /// <summary>Children in equal cells, row by row.</summary>
 public sealed class GridLayout : LayoutGroup
 {
+    float firstRowAt;
+
     public required int Columns { get; init; }
     public required Vector2 Cell { get; init; }
 
     Vector2 Stride => Cell * Screen.Pixel + new Vector2(Gap);
+
+    /// <summary>The members in the rows that lie between two distances from the top edge, and in one more row each way.</summary>
+    internal ReadOnlySpan<Transform> Between(float from, float to)
+    {
+        return Members[StartOfRow(from, -1)..StartOfRow(to, 2)];
+
+        int StartOfRow(float distance, int rowsOn) =>
+            (int)Math.Clamp((MathF.Floor((distance - firstRowAt) / Stride.Y) + rowsOn) * Columns, 0, Members.Length);
+    }
 
     protected override Vector2 Measure(List<Transform> members, Vector2 room) =>
         new Vector2(Columns, (members.Count + Columns - 1) / Columns) * Stride - new Vector2(Gap);
 
     protected override void Arrange(List<Transform> members, Rect block)
     {
+        firstRowAt = block.Y;
         for (var i = 0; i < members.Count; i++)
         {
             members[i].SizeDelta = Cell * Screen.Pixel;

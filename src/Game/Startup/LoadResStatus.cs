@@ -11,6 +11,7 @@ public sealed class LoadResStatus(ApplicationStart startApp) : BaseStatus(startA
     {
         loadingBar = World.Find("LoadingUI/BarBG/bg")?.Get<Image>();
         PreLoadManager.LoadAddressConfig(LoadSheets, StartScene.ShowFailure);
+        SaveJson.WarmUp();
     }
 
     public override void OnUpdate()

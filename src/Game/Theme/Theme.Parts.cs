@@ -44,15 +44,12 @@ public static partial class Theme
         /// <summary>Puts a bar's fill into a <see cref="Skin.Gauge"/> panel.</summary>
         public Image Fill(string art, string name = "Fill") => parent.AddChild(name).Stretch(2, 2, 2, 2).Add(new Image { Sprite = Art(art) });
 
-        /// <summary>Makes the parent a socket for an item: a place for its picture, and six rarity markers named "1" to "6".</summary>
+        /// <summary>Makes the parent a socket for an item: a place for its picture, and one for <see cref="Widgets.ShowRarity"/>.</summary>
         public (Image Picture, Transform Rarities) Socket(int lift = 0)
         {
             parent.Add(new Image { Sprite = Art(Skin.Slot.Art), Slices = Skin.Slot.Slices, TakesTaps = true });
             var picture = parent.Picture().Pin(Align.Center, 0, -lift, 24, 24);
-            var rarities = parent.AddChild("Rarities").Stretch();
-            for (var rarity = 1; rarity <= 6; rarity++)
-                rarities.AddChild($"{rarity}").SetActive(false).Stretch().Add(new Image { Sprite = Art($"ui_rarity_{rarity}") });
-            return (picture, rarities.Transform);
+            return (picture, parent.AddChild("Rarities").Stretch().Transform);
         }
 
         /// <summary>A place for children laid side by side, centred.</summary>

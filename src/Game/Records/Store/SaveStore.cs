@@ -72,4 +72,12 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
 [JsonSerializable(typeof(Dictionary<string, MaterialInfo>))]
 [JsonSerializable(typeof(Dictionary<string, DailyInfo>))]
 [JsonSerializable(typeof(Dictionary<string, WeekInfo>))]
-sealed partial class SaveJson : JsonSerializerContext;
+sealed partial class SaveJson : JsonSerializerContext
+{
+    /// <summary>Has the serializer's code compiled on another thread, which would else hold up the frame that reads the saves.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        var file = Default.DictionaryStringEquipInfo;
+        JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(new() { [""] = new() }, file), file);
+    });
+}

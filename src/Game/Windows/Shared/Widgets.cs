@@ -7,11 +7,14 @@ static class Widgets
     public static void ShowSprite(this Image image, string? address, bool nativeSize = false) =>
         image.SceneObject.GetOrAdd<WantedSprite>().Ask(image, address, nativeSize);
 
-    /// <summary>Shows the marker of one rarity and hides the others; 0 hides all.</summary>
+    /// <summary>Shows the marker of one rarity and hides the others; 0 hides all. A marker is made when it is first shown.</summary>
     public static void ShowRarity(this Transform markers, int rarity)
     {
+        var name = rarity.ToString();
+        if (Const.rarityColor.ContainsKey(rarity) && markers.Find(name) is null)
+            markers.SceneObject.AddChild(name).Stretch().Add(new Image { Sprite = Theme.Art($"ui_rarity_{name}") });
         for (var i = 0; i < markers.Children.Count; i++)
-            markers.Children[i].SceneObject.SetActive(i == rarity - 1);
+            markers.Children[i].SceneObject.SetActive(markers.Children[i].SceneObject.Name == name);
     }
 
     /// <summary>Writes lines into the labels under a parent, in order, and hides the labels left over.</summary>

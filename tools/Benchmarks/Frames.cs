@@ -1,0 +1,115 @@
+namespace Brackenhold.Benchmarks;
+
+/// <summary>Plays in the real window at the real pace: stands in the menu, opens the bag and scrolls it, then fights.</summary>
+sealed class Frames(TimedHost host, Runtime runtime)
+{
+    public const int BagItems = 1000;
+    public const string Menu = "menu", Bag = "scrolling the bag", Battle = "battle", FirstOpening = "first opening";
+
+    const int FramesAPlace = 900, ReplayEvery = 6;
+
+    readonly Figures figures = new() { [Figures.Heap] = 0 };
+
+    readonly record struct Sample(double Whole, double Own, int DrawCalls, long Allocated);
+
+    public static void Measure()
+    {
+        using var host = new TimedHost(new(Wiring.Title));
+        using var runtime = new Runtime(host, Wiring.LaunchOf(SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"))));
+        EngineLog.LoggedOnAnyThread += (message, stackTrace, type) =>
+        {
+            if (type == LogType.Exception)
+                Environment.FailFast($"{message}\n{stackTrace}");
+        };
+        new Frames(host, runtime).Play();
+    }
+
+    void Play()
+    {
+        while (Scenes.Current != SceneNames.Menu)
+            Step();
+        Pass(60);
+        Record(Menu, _ => { });
+
+        // The tap's frame makes the items, and the next one loads their pictures.
+        Tap("Bag");
+        figures[FirstOpening] = Step().Whole + Step().Whole;
+        Pass(30);
+        if (World.Find<EMItem>()?.Transform.Parent?.Children.Count != BagItems)
+            throw new InvalidOperationException("The bag is not full.");
+        Record(Bag, frame => host.Pending.Add(new(HostEventKind.Wheel, Screen.Size / 2, Wheel: frame < FramesAPlace / 2 ? -0.3f : 0.3f)));
+        Tap("Close");
+        Pass(30);
+
+        Fight();
+        Record(Battle, _ =>
+        {
+            if (TestGame.Window<NormalWinWindow>() is not null)
+                FightAgain();
+        });
+        figures.Send();
+    }
+
+    /// <summary>Takes on the newest level. The frame that loads the scene is not one of the battle's.</summary>
+    void Fight()
+    {
+        var open = TestGame.Hub.SqlLevelDataRepository.levelpass;
+        NormalEnemySelectWindow.Fight(TestGame.Hub.levelRepository.normalLevels.Values.Last(level => open.ContainsKey(level.ID)));
+        Step();
+    }
+
+    void FightAgain()
+    {
+        Pass(60);
+        Tap("Continue");
+        Pass(60);
+        Fight();
+    }
+
+    /// <summary>Some frames are replayed in the next frame's turn, so that frame and replay meet the same load on the machine.</summary>
+    void Record(string place, Action<int> before)
+    {
+        var samples = new Sample[FramesAPlace];
+        List<(double Whole, double Replay)> pairs = [];
+        for (var i = 0; i < FramesAPlace; i++)
+        {
+            before(i);
+            samples[i] = Step();
+            if (i % ReplayEvery != 0)
+                continue;
+            host.WaitForNextFrame();
+            host.Present(runtime.Picture);
+            pairs.Add((samples[i].Whole, host.Presenting));
+        }
+        figures[$"{place} whole"] = pairs.Select(pair => pair.Whole).Percentile(50);
+        figures[$"{place} replay"] = pairs.Select(pair => pair.Replay).Percentile(50);
+        figures[$"{place} own"] = samples.Select(sample => sample.Own).Percentile(99);
+        figures[$"{place} calls"] = samples.Max(sample => sample.DrawCalls);
+        figures[$"{place} allocated"] = samples.Sum(sample => sample.Allocated);
+    }
+
+    Sample Step()
+    {
+        host.WaitForNextFrame();
+        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        runtime.Frame();
+        var whole = Figures.MillisecondsSince(start);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        // Garbage included, as the memory monitor counts it.
+        figures[Figures.Heap] = Math.Max(figures[Figures.Heap], host.Memory.HeapUsed / Figures.Megabyte);
+        return new(whole, whole - host.Presenting, runtime.Picture.Commands.Length, allocated);
+    }
+
+    void Pass(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            Step();
+    }
+
+    void Tap(string key)
+    {
+        var point = Sight.Reach(GlobalLocalisation.GetText(key)) ?? throw new InvalidOperationException($"No way to tap {key}.");
+        host.Pending.AddRange(new(HostEventKind.PointerDown, point), new(HostEventKind.PointerUp, point));
+    }
+}
