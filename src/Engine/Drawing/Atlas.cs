@@ -3,7 +3,7 @@ namespace Brackenhold.Engine;
 /// <summary>Packs pictures and glyphs onto shared pages as they are loaded, so that a frame needs few draw calls.</summary>
 public static class Atlas
 {
-    const int PageWidth = 2048, PageHeight = 1024;
+    const int PageWidth = 1024, PageHeight = 2048;
     const int Gap = 1;
 
     // A taller picture is a backdrop: it costs one draw call of its own, and leaves the page to the small ones that interleave.

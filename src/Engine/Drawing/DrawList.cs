@@ -50,7 +50,7 @@ public sealed class DrawList(Vector2? surface = null)
         var source = part is { } inner ? new Rect(sprite.Region.Min + inner.Min, inner.Size) : sprite.Region;
         var size = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
         var (from, to, height) = (source.Min / size, source.Max / size, Size.Y);
-        var added = Grow(sprite.Texture, 4, [0, 1, 2, 0, 2, 3]);
+        var added = AddFan(sprite.Texture, 4);
         added[0] = new(FromTop(corner + up, height), tint, from);
         added[1] = new(FromTop(corner + up + across, height), tint, new(to.X, from.Y));
         added[2] = new(FromTop(corner + across, height), tint, to);
@@ -60,7 +60,7 @@ public sealed class DrawList(Vector2? surface = null)
     /// <summary>Adds a triangle whose positions, unlike those of a finished vertex, are measured from the lower left.</summary>
     internal void AddTriangle(Texture texture, in Vertex a, in Vertex b, in Vertex c)
     {
-        var added = Grow(texture, 3, [0, 1, 2]);
+        var added = AddFan(texture, 3);
         (added[0], added[1], added[2]) = (a, b, c);
         foreach (ref var vertex in added)
             vertex = vertex with { Position = FromTop(vertex.Position, Size.Y) };
@@ -77,18 +77,18 @@ public sealed class DrawList(Vector2? surface = null)
 
     static Vector2 FromTop(Vector2 point, float height) => new(point.X, height - point.Y);
 
-    /// <summary>Adds triangles between so many new vertices, and returns those for the caller to fill in.</summary>
-    Span<Vertex> Grow(Texture texture, int count, ReadOnlySpan<int> corners)
+    /// <summary>Adds a fan of triangles over so many new vertices, and returns those for the caller to fill in.</summary>
+    Span<Vertex> AddFan(Texture texture, int count)
     {
-        var (first, firstIndex, clip) = (vertices.Count, indices.Count, FromTop(Clip));
+        var (first, firstIndex, corners, clip) = (vertices.Count, indices.Count, 3 * (count - 2), FromTop(Clip));
         if (Commands is not [.., var last] || last.Texture != texture || last.Clip != clip)
             commands.Add(new(texture, clip, firstIndex, 0));
-        CollectionsMarshal.AsSpan(commands)[^1].IndexCount += corners.Length;
+        CollectionsMarshal.AsSpan(commands)[^1].IndexCount += corners;
 
-        CollectionsMarshal.SetCount(indices, firstIndex + corners.Length);
+        CollectionsMarshal.SetCount(indices, firstIndex + corners);
         var added = CollectionsMarshal.AsSpan(indices)[firstIndex..];
-        for (var i = 0; i < corners.Length; i++)
-            added[i] = first + corners[i];
+        for (var i = 0; i < count - 2; i++)
+            (added[3 * i], added[3 * i + 1], added[3 * i + 2]) = (first, first + i + 1, first + i + 2);
         CollectionsMarshal.SetCount(vertices, first + count);
         return CollectionsMarshal.AsSpan(vertices)[first..];
     }
