@@ -41,7 +41,8 @@ public sealed partial class PlayerWindow
         }
 
         var next = body.Panel(Skin.Card).Place(0, 288, Theme.BodyWidth, 100);
-        highestLevelNote = next.Word("HighestLevel", Align.Center, Theme.Gold).Stretch().SceneObject;
+        highestLevelNote = next.Word("HighestLevel", Align.Bottom, Theme.Gold).Stretch(bottom: 12).SceneObject;
+        highestLevelNote.Picture("ui_victory", y: -4);
         upLevelGroup = next.AddChild("NextLevel").Stretch();
         upLevelExp = CostLine("Exp", "icon_exp", "ui_fill_blue", y: 4);
         upLevelCoin = CostLine("Coins", "icon_coin", "ui_fill_gold", y: 30);
