@@ -19,4 +19,11 @@ public sealed partial class NormalLevelSelectWindow
         if (NormalEnemySelectWindow.currentTimes is > 1 and var times)
             newest.Text(Align.Right, text: $"x{times}").Pin(Align.Right, -95, 0, 20, Theme.Line);
     }
+
+    void HintAtTheNextChapter()
+    {
+        var hint = content.SceneObject.Panel(Skin.Pill).Sized(0, 44);
+        hint.Word("NextChapterHint", Align.Center, Theme.Muted).Wrapped().Stretch(left: 20, right: 20);
+        hint.Transform.ScrollIntoView();
+    }
 }
