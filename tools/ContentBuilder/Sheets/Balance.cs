@@ -67,7 +67,7 @@ static class Balance
 
     /// <summary>A round ends on a harder foe and a chapter on its lord, whose fight is long rather than sudden.</summary>
     public static (decimal Health, decimal Attack, decimal Reward) Rank(Foe foe) =>
-        foe.IsLord ? (1.35m, 0.93m, 2) : foe.EndsRound ? (1.12m, 0.95m, 1.25m) : (1, 1, 1);
+        foe.IsLord ? (1.4m, 0.87m, 2) : foe.EndsRound ? (1.12m, 0.95m, 1.25m) : (1, 1, 1);
 
     public static (decimal Power, decimal Price) Of(Grade grade) => grade switch
     {
