@@ -10,6 +10,8 @@ public static class SafeFile
 
     public static string BackupOf(string path) => path + ".bak";
 
+    static string TemporaryOf(string path) => path + ".writing";
+
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
@@ -20,7 +22,7 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> content, bool keepPrevious = false)
     {
         path = Path.GetFullPath(path);
-        var temporary = path + ".writing";
+        var temporary = TemporaryOf(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
@@ -42,15 +44,19 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Reads a file that is written with its previous version kept; null when it is missing or empty. When the parser refuses
-    /// it (with a <see cref="JsonException"/> or an <see cref="InvalidDataException"/>) it is set aside, the previous version
-    /// takes its place and a <see cref="Notice"/> is posted.
+    /// Reads a file that is written with its previous version kept; null when it is missing, or empty with no such version.
+    /// When it has been emptied, or the parser refuses it (with a <see cref="JsonException"/> or an
+    /// <see cref="InvalidDataException"/>), it is set aside, the previous version takes its place and a <see cref="Notice"/>
+    /// is posted.
     /// </summary>
     /// <exception cref="StartupException">There is no good version. Nothing has been changed.</exception>
     public static T? Read<T>(string path, Parser<T> parse) where T : class
     {
         try
         {
+            // Windows replaces a file by two renames, and a kill between them leaves only the old version and the new.
+            if (!File.Exists(path) && File.Exists(TemporaryOf(path)) && File.Exists(BackupOf(path)))
+                File.Move(TemporaryOf(path), path);
             if (!File.Exists(path))
                 return null;
             var content = File.ReadAllBytes(path);

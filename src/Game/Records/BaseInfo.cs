@@ -12,7 +12,7 @@ public class BaseInfo
     /// <summary>Its key in the save file.</summary>
     public string GUID { get; set; } = "";
 
-    /// <summary>Whether the rules' tables cover its values. A file holds no other records.</summary>
+    /// <summary>Whether its values mean anything. A file that holds any other record is damaged.</summary>
     internal virtual bool FitsRules => true;
 
     public virtual BaseInfo Clone() => (BaseInfo)MemberwiseClone();

@@ -25,8 +25,6 @@ public sealed class EquipInfo : StatInfo
     /// <summary>The GUID of its enchantment, or empty. Follow it with <see cref="SqlEquipDataRepository.GetEnchant"/>.</summary>
     public string Enchant { get; set; } = "";
 
-    internal override bool FitsRules => Const.rarityColor.ContainsKey(Rarity) && Const.Enhanced.ContainsKey(Enhanced);
-
     public override EquipInfo Clone() => (EquipInfo)base.Clone();
 
     public override string ToString() =>

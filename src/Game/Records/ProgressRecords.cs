@@ -13,7 +13,7 @@ public sealed class HeroInfo : BaseInfo
 
     public int Level { get; set; }
 
-    internal override bool FitsRules => Level is >= 1 and <= Const.PlayerMaxLevel;
+    internal override bool FitsRules => Level >= 1;
 
     public override HeroInfo Clone() => (HeroInfo)base.Clone();
 

@@ -25,6 +25,24 @@ public class ForgeRuleTests
         Assert.Equal((3, 5, 5), (item.Rarity, item.HP, item.CRIT));
     }
 
+    [Fact]
+    public void EachCandidateIsOfferedInTurnAt49In100ByTheEnginesRandomSource()
+    {
+        const string row =
+            "ID=pair ATK=1|1|1 HP=1|1|1 DEF=1|1|1 HIT=2|2 DODGE=1|1|1 CRIT=1|1|1 AHPR=1|1|1 MHPR=2|2 ABA=1|1|1 Rarity=1|1";
+        using var game = new SmallGame(sheets => sheets.Add<EquipTable_Data>(row)).Start();
+        Assert.All(Enumerable.Range(1, 500), seed =>
+        {
+            EngineRandom.Seed(seed);
+            var refusals = Enumerable.Range(0, 100).First(_ => EngineRandom.Range(0, 100) > 50);
+
+            EngineRandom.Seed(seed);
+            RandomService.SetRandomList([1, 1, 1, 1, 1, 1, 1, 1, 2]);
+            var item = EquipCreator.Creat("pair");
+            Assert.Equal(refusals % 2 == 0 ? (2, 0) : (0, 2), (item.HIT, item.MHPR));
+        });
+    }
+
     [Theory]
     [InlineData(0, 100, true)]
     [InlineData(7, 61, false)]

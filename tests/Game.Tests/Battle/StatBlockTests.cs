@@ -59,4 +59,14 @@ public class StatBlockTests
         enemy.SetEnemyID("rat", 3, game.Hub.levelRepository.normalLevels["hard"].GetEnemyExtraData(), kind);
         Assert.Equal((name, 5, health, attack, defence, 17), (enemy.Name, enemy.Level, enemy.HP, enemy.ATK, enemy.DEF, enemy.Spd));
     }
+
+    /// <summary>Exact arithmetic would give 117, 117 and 63.</summary>
+    [Fact]
+    public void EveryStepIsTakenInSinglePrecisionAndThenTruncated()
+    {
+        using var game = new SmallGame(sheets => sheets.AddLevel("ID=edge HPExtra=-10|0|0|0 EVAExtra=90|0|3|0")).Start();
+        var enemy = new EnemyBattleData();
+        enemy.SetEnemyID("rat", 1, game.Hub.levelRepository.normalLevels["edge"].GetEnemyExtraData(), EnemyType.Elite);
+        Assert.Equal((116, 116, 62), (enemy.HP, enemy.EVA, BattleFactory.LifeSteal(new() { ABA = 210 }, damage: 300)));
+    }
 }

@@ -48,10 +48,10 @@ public class BalanceTests(ITestOutputHelper output)
     /// The longest fights are those of a hero who hits as feebly as his level allows and yet will not fall. His defence is swept,
     /// because the less he has, the more a draining foe heals.
     /// </summary>
-    [Fact]
-    public void No_fight_drags_on_however_the_hero_is_equipped()
+    [Theory, MemberData(nameof(EachSeed))]
+    public void No_fight_drags_on_however_the_hero_is_equipped(int seed)
     {
-        using var game = new ShippedGame();
+        using var game = new ShippedGame(seed);
         var foes = game.Levels.Concat<SheetRow>(Sheets.Preloaded<LevelEndless_Data>()).Select(game.FoeOf).ToList();
         List<BattleData> heroes = [];
         for (game.Hero.Level = 1; game.Hero.Level <= Const.PlayerMaxLevel; game.Hero.Level++)
@@ -60,14 +60,17 @@ public class BalanceTests(ITestOutputHelper output)
             var best = game.HeroBlock();
             game.Strip();
             heroes.AddRange(best, game.HeroBlock());
-            foreach (var defence in new[] { 0, 500, 1000, 2000, 4000, 100_000 })
+            foreach (var defence in new[] { 0, 200, 500, 1000, 2000, 4000, 100_000 })
             {
                 var turtle = game.HeroBlock();
                 (turtle.HP, turtle.ABA, turtle.DEF) = (best.HP, best.ABA, turtle.DEF + defence);
                 heroes.Add(turtle);
             }
         }
-        Check("longest fight of all", heroes.Max(hero => foes.Max(foe => Duel.Fight(hero, foe).Turns)), 1, MostTurns);
+        var (slowest, against, turns) =
+            heroes.SelectMany(_ => foes, (hero, foe) => (hero, foe, Duel.Fight(hero, foe).Turns)).MaxBy(fight => fight.Turns);
+        output.WriteLine($"A hero of level {slowest.Level} with {slowest.HP} health and {slowest.DEF} defence against {against}");
+        Check("longest fight of all", turns, 1, MostTurns);
     }
 
     [Fact]
@@ -86,7 +89,9 @@ public class BalanceTests(ITestOutputHelper output)
     /// <summary>The strongest piece for each slot, every stat at its highest, fully enhanced and enchanted for health.</summary>
     static void WearTheBest(ShippedGame game)
     {
-        foreach (var slot in game.Designs.Where(design => design.Level <= game.Hero.Level).GroupBy(design => design.EquipType))
+        var slots = game.Designs.Where(design => design.Level <= game.Hero.Level).GroupBy(design => design.EquipType);
+        // The trousers go on first, so that every enchantment multiplies their health.
+        foreach (var slot in slots.OrderBy(slot => slot.Key != (int)Const.PlayerEquip.kuzi))
         {
             var design = slot.OrderBy(design => design.HP[1]).Last();
             var rarity = slot.Max(design => Math.Max(design.Rarity[0], design.Rarity[1] - 1));

@@ -141,17 +141,17 @@ public sealed class ContentTests : IDisposable
     public void An_item_has_as_many_extras_as_its_rarity_and_enhancing_raises_just_its_native_stats()
     {
         foreach (var design in game.Designs)
-    {
-        var item = game.Wear(EquipCreator.Creat(design.ID));
-        Assert.Equal(item.Rarity, Stats.Item.Count(stat => !design.IsNative(stat) && item[stat] > 0));
+        {
+            var item = game.Wear(EquipCreator.Creat(design.ID));
+            Assert.Equal(item.Rarity, Stats.Item.Count(stat => !design.IsNative(stat) && item[stat] > 0));
 
-        var before = game.HeroBlock();
-        item.Enhanced = 1;
-        var after = game.HeroBlock();
-        after.ATK += after.RealATK;
-        Assert.Equal(Stats.Item.Where(design.IsNative), Stats.Item.Where(stat => after[stat] != before[stat]));
-        game.Strip();
-    }
+            var before = game.HeroBlock();
+            item.Enhanced = 1;
+            var after = game.HeroBlock();
+            after.ATK += after.RealATK;
+            Assert.Equal(Stats.Item.Where(design.IsNative), Stats.Item.Where(stat => after[stat] != before[stat]));
+            game.Strip();
+        }
     }
 
     [Fact]

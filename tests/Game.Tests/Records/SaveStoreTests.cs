@@ -53,8 +53,6 @@ public class SaveStoreTests
     [InlineData("WeekInfo", """{"w":{"GUID":"w","GetWeekGift":"1"}}""")]
     [InlineData("DailyInfo", """{"d":{"GUID":"d","WheelTimes":-1}}""")]
     [InlineData("EquipInfo", """{"g":{"GUID":"g","ID":"sword","Rarity":1,"EON":null}}""")]
-    [InlineData("EquipInfo", """{"g":{"GUID":"g","ID":"sword","Rarity":7}}""")]
-    [InlineData("EquipInfo", """{"g":{"GUID":"g","ID":"sword","Rarity":1,"Enhanced":25}}""")]
     [InlineData("EnchantInfo", """{"g":{"GUID":"g","Rarity":15}}""")]
     [InlineData("HeroInfo", """{"NormalOne":{"GUID":"NormalOne","ID":"h1","Level":0}}""")]
     [InlineData("LevelPassInfo", """{"20001":{"GUID":"20001","State":2}}""")]
@@ -76,6 +74,16 @@ public class SaveStoreTests
 
         Assert.Equal(4, game.Hub.sqlMaterialDataRepository.GetMatHasNumber("m1"));
         Assert.Equal(NoticeKind.FileRestored, Notices.Take()?.Kind);
+    }
+
+    [Fact]
+    public void AKillBetweenTheTwoRenamesOfACommitLosesNothing()
+    {
+        using var game = new SmallGame().Start();
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", 4);
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", 1);
+        File.Move(game.SavePath("MaterialInfo"), game.SavePath("MaterialInfo") + ".writing");
+        Assert.Equal(5, game.StartAgain().Hub.sqlMaterialDataRepository.GetMatHasNumber("m1"));
     }
 
     [Fact]
@@ -112,6 +120,26 @@ public class SaveStoreTests
         Assert.All(
             ["EquipInfo", "MaterialInfo", "HeroInfo", "LevelPassInfo"],
             store => Assert.Contains("\"lost\":{", File.ReadAllText(game.SavePath(store))));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(7, 0)]
+    [InlineData(1, 25)]
+    public void ASaveFromBeyondTheGamesLimitsLoadsAndKeepsItsOrder(int rarity, int enhanced)
+    {
+        using var game = new SmallGame()
+            .WithSave("HeroInfo", """{"NormalOne":{"GUID":"NormalOne","ID":"h1","Level":53}}""")
+            .WithSave("EquipInfo", $$"""
+                { "odd": {"GUID":"odd","ID":"sword","Rarity":{{rarity}},"Enhanced":{{enhanced}},"EON":"NormalOne"},
+                  "old": {"GUID":"old","ID":"ring","Rarity":1} }
+                """)
+            .Start();
+        game.Wear(new() { ID = "sword" });
+
+        Assert.Equal(53, game.Hub.sqlHeroDataRepository.GetHeroInfo("NormalOne").Level);
+        Assert.Equal(["old", "item1"], game.Bag.hasequips.Keys);
+        Assert.Equal(["odd", "old", "item1"], new SaveOperate<EquipInfo>("EquipInfo").SelectDictT_S().Keys);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ static class Balance
     public const int FoeCritical = 80;
 
     /// <summary>A draining foe heals this share of its blows, in per mille, but no more than about so many points.</summary>
-    public const int Drain = 250, DrainedPoints = 110;
+    public const int Drain = 250, DrainedPoints = 80;
 
     // What a plain piece gives.
     public static readonly Curve GearAttack = new(60, 95, 130, 168, 208, 252, 300, 352, 408, 468, 532);
@@ -67,7 +67,7 @@ static class Balance
 
     /// <summary>A round ends on a harder foe and a chapter on its lord, whose fight is long rather than sudden.</summary>
     public static (decimal Health, decimal Attack, decimal Reward) Rank(Foe foe) =>
-        foe.IsLord ? (1.45m, 0.87m, 2) : foe.EndsRound ? (1.12m, 0.95m, 1.25m) : (1, 1, 1);
+        foe.IsLord ? (1.4m, 0.87m, 2) : foe.EndsRound ? (1.12m, 0.95m, 1.25m) : (1, 1, 1);
 
     public static (decimal Power, decimal Price) Of(Grade grade) => grade switch
     {

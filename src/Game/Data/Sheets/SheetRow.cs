@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Brackenhold.Game;
 
-/// <summary>Names a row class's sheet, as workbook and worksheet joined by "_", and the number of rows it was laid out for.</summary>
+/// <summary>Names a row class's sheet, as workbook and worksheet joined by "_", and its planned number of rows.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class WorksheetAttribute(string name, int rows) : Attribute
 {

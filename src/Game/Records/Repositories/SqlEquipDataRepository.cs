@@ -38,10 +38,11 @@ public sealed class SqlEquipDataRepository : RecordRepository<EquipInfo>
 
     static int SlotOf(EquipInfo item) => Hub.equipRepository.equipTables[item.ID].EquipType;
 
-    /// <summary>A save may come from other sheets than these, where items existed that do not now, or went in other slots.</summary>
+    /// <summary>A save may come from other sheets than these, with other designs, rarities and slots.</summary>
     void MatchSheet()
     {
-        Store.HideUnless(item => Hub.equipRepository.equipTables.ContainsKey(item.ID));
+        Store.HideUnless(item => Hub.equipRepository.equipTables.ContainsKey(item.ID)
+            && Const.rarityColor.ContainsKey(item.Rarity) && Const.Enhanced.ContainsKey(item.Enhanced));
         var slots = hasequips.Values.Where(item => item.EON != "").ToLookup(item => (item.EON, SlotOf(item)));
         foreach (var surplus in slots.SelectMany(slot => slot.Skip(1)))
             SetWearer(surplus, "");

@@ -13,11 +13,11 @@ public sealed class CachedStore<T> where T : BaseInfo
     /// <summary>Drops records from the cache alone: the game no longer meets them, and the file keeps them.</summary>
     public void HideUnless(Func<T, bool> isKnown)
     {
-        foreach (var (key, record) in Records)
-        {
-            if (!isKnown(record) && Records.Remove(key))
-                EngineLog.Warning($"No sheet has a row for {record}; it stays in {Operate.FilePath}.");
-        }
+        // A new map, because the next record would fill the gap of a removed one, and the order decides the hero's values.
+        var records = Records.ToLookup(entry => isKnown(entry.Value));
+        Records = records[true].ToDictionary();
+        foreach (var (_, record) in records[false])
+            EngineLog.Warning($"The game's tables do not cover {record}; it stays in {Operate.FilePath}.");
     }
 
     public void Save(string key, T record)

@@ -23,7 +23,8 @@ public sealed class SaveOperate<T> where T : BaseInfo
     public string FilePath => store.FilePath;
 
     /// <summary>Copies of the records as they were when the store was opened.</summary>
-    public Dictionary<string, T> SelectDictT_S() => _saveReader.Values.ToDictionary(record => record.GUID, record => (T)record.Clone());
+    public Dictionary<string, T> SelectDictT_S() =>
+        _saveReader.Values.ToDictionary(record => record.GUID, record => (T)record.Clone());
 
     /// <exception cref="ArgumentException">The next start would refuse a file with this record in it.</exception>
     public void InsertT(T record)
