@@ -12,8 +12,7 @@ static class SqlText
         ["=", "==", "!=", "<>", "<", "<=", ">", ">=", "IS", "IS NOT", "LIKE", "NOT LIKE", "GLOB", "NOT GLOB"];
     static readonly string[] Connectors = ["AND", "OR"];
 
-    static readonly HashSet<string> Keywords = new(
-        ["TRUE", "FALSE", .. Enumerable.Range(0, raw.sqlite3_keyword_count()).Select(KeywordAt)], StringComparer.OrdinalIgnoreCase);
+    static readonly HashSet<string> Keywords = new(["TRUE", "FALSE", .. LibraryKeywords()], StringComparer.OrdinalIgnoreCase);
 
     // Not double quotes: the library takes those for a text when no column has the name, and a typing error would match every row.
     public static string Name(string name) => IsPlain(name) ? name : $"`{name.Replace("`", "``")}`";
@@ -52,7 +51,13 @@ static class SqlText
     static bool IsPlain(string name) =>
         name is [not (>= '0' and <= '9'), ..] && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_') && !Keywords.Contains(name);
 
-    static string KeywordAt(int index) => raw.sqlite3_keyword_name(index, out var word) == raw.SQLITE_OK ? word : "";
+    static IEnumerable<string> LibraryKeywords()
+    {
+        // A statement may be put together before any database has been opened.
+        Batteries_V2.Init();
+        return Enumerable.Range(0, raw.sqlite3_keyword_count())
+            .Select(index => raw.sqlite3_keyword_name(index, out var word) == raw.SQLITE_OK ? word : "");
+    }
 
     static string Known(string[] words, string word) =>
         Array.Find(words, known => known.Equals(word.Trim(), StringComparison.OrdinalIgnoreCase))
