@@ -55,8 +55,8 @@ public static class Tour
         yield return game.Tap(World.FindAll<Chapter>().Last().SceneObject).Pass(0.5).At("levels");
         game.Tap(World.FindAll<SelectEnemyItem>().Last().SceneObject);
         yield return game.At("battle-start");
-        game.Until(() => World.Find<DamageText>() is not null).Pass(1);
-        yield return game.At("battle", seconds: 0.07);
+        game.Until(() => World.Find<DamageText>() is not null);
+        yield return game.At("battle", seconds: 0.05);
         yield return game.WaitFor<NormalWinWindow>().At("result");
         game.TapWord("Continue").TapWord("Practice");
         yield return game.Until(() => Sight.Reach("Continue") is not null, 120).At("practice-end");

@@ -34,10 +34,13 @@ public static class MD5Tool
         }
     }
 
-    public static string GetObjectMD5(object? obj)
+    public static string GetObjectMD5(object? obj) => DigestOf(obj, GetMD5);
+
+    /// <summary>The digest of an object's state; empty, with an error logged, for null.</summary>
+    public static string DigestOf(object? obj, Func<byte[], string> digest)
     {
         if (obj is not null)
-            return GetMD5(ByteTool.Object2Bytes(obj));
+            return digest(ByteTool.Object2Bytes(obj));
         EngineLog.Error("obj is Null !");
         return "";
     }

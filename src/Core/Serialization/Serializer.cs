@@ -13,7 +13,7 @@ public sealed class Serializer(bool includeTypeInfoForDerivedTypes, bool prettyP
 {
     public const string TypeKey = "$type";
 
-    internal const int MaxDepth = 256;
+    public const int MaxDepth = 256;
 
     const string Step = "  ";
 

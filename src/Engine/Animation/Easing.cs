@@ -48,11 +48,18 @@ public static class Easing
         t < 0.5f ? Back(2 * t, overshoot * 1.525f) / 2 : 1 - Back(2 - 2 * t, overshoot * 1.525f) / 2;
 
     /// <summary>A fall and three rebounds, each a quarter as high as the one before.</summary>
-    public static float OutBounce(float t) => (2.75f * t) switch
+    public static float OutBounce(float t) => OutBounce(t, 0.5f);
+
+    /// <summary>A fall and three rebounds, each keeping that share of the speed.</summary>
+    public static float OutBounce(float t, float rebound)
     {
-        < 1 and var x => Quad(x),
-        < 2 and var x => Quad(x - 1.5f) + 0.75f,
-        < 2.5f and var x => Quad(x - 2.25f) + 0.9375f,
-        var x => Quad(x - 2.625f) + 0.984375f,
-    };
+        // Counted in the time of the fall, a rebound at some speed takes twice that speed to land.
+        var time = t * (1 + 2 * (rebound + Quad(rebound) + Cubic(rebound)));
+        if (time < 1)
+            return Quad(time);
+        var (sinceLanding, speed) = (time - 1, rebound);
+        for (var rebounds = 1; rebounds < 3 && sinceLanding >= 2 * speed; rebounds++)
+            (sinceLanding, speed) = (sinceLanding - 2 * speed, speed * rebound);
+        return 1 - Quad(speed) + Quad(sinceLanding - speed);
+    }
 }

@@ -9,12 +9,12 @@ public static class Clock
     const float UsualPhysicsStep = 0.02f, ShortestPhysicsStep = 0.0001f;
 
     static double physicsTime;
-    static float frameDelta;
+    static float frameDelta, unscaledFrameDelta;
 
     static Clock() => StaticState.OnReset(() =>
     {
         (Scale, Delta, UnscaledDelta, Time, UnscaledTime, Frame, physicsTime, frameDelta) = (1, 0, 0, 0, 0, 0, 0, 0);
-        PhysicsStep = UsualPhysicsStep;
+        (PhysicsStep, unscaledFrameDelta) = (UsualPhysicsStep, 0);
     });
 
     public static float Scale { get; set; } = 1;
@@ -25,14 +25,16 @@ public static class Clock
     /// <summary>The scaled length of this frame; inside a physics step, the length of the step.</summary>
     public static float Delta { get; private set; }
 
+    /// <summary>The same in real time.</summary>
     public static float UnscaledDelta { get; private set; }
+
     public static double Time { get; private set; }
     public static double UnscaledTime { get; private set; }
     public static long Frame { get; private set; }
 
     internal static void Advance(double seconds)
     {
-        UnscaledDelta = (float)Math.Clamp(seconds, 0, LongestFrame);
+        UnscaledDelta = unscaledFrameDelta = (float)Math.Clamp(seconds, 0, LongestFrame);
         Delta = frameDelta = UnscaledDelta * Scale;
         UnscaledTime += UnscaledDelta;
         Time += Delta;
@@ -44,7 +46,7 @@ public static class Clock
         var due = Time - physicsTime >= PhysicsStep;
         if (due)
             physicsTime += PhysicsStep;
-        Delta = due ? PhysicsStep : frameDelta;
+        (Delta, UnscaledDelta) = due ? (PhysicsStep, Scale > 0 ? PhysicsStep / Scale : 0) : (frameDelta, unscaledFrameDelta);
         return due;
     }
 }

@@ -18,11 +18,11 @@ public class Label : Graphic, IHasPreferredSize
     /// <summary>Units to the em. The font is sharp at multiples of <see cref="NormalSize"/>.</summary>
     public int FontSize { get; set; } = NormalSize;
 
-    /// <summary>Font pixels from one line to the next.</summary>
-    public int LineHeight { get; set; } = Font.LineHeight;
-
     /// <summary>The colour of a one-pixel rim around light characters.</summary>
     public Color Outline { get; set; }
+
+    /// <summary>The colour of a band behind dark characters.</summary>
+    public Color Plate { get; set; }
 
     /// <summary>The text as it is set at the present width.</summary>
     public TextLayout Layout => LayoutAt(Transform.Size.X);
@@ -44,10 +44,10 @@ public class Label : Graphic, IHasPreferredSize
             return;
         var lines = LayoutAt(area.Width);
         var above = MathF.Floor((area.Height / Scale - HeightOf(lines)) * ((int)Align / 3 / 2f));
-        lines.Draw(brush, new(area.X, area.Max.Y - above * Scale), Scale, Color, Outline, LineHeight, ShownLength);
+        lines.Draw(brush, new(area.X, area.Max.Y - above * Scale), Scale, Color, Outline, Plate, ShownLength);
     }
 
-    int HeightOf(TextLayout lines) => lines.Lines.Count == 0 ? 0 : (lines.Lines.Count - 1) * LineHeight + Font.LineHeight;
+    static int HeightOf(TextLayout lines) => lines.Lines.Count * Font.LineHeight;
 
     TextLayout LayoutAt(float width)
     {

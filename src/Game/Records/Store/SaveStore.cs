@@ -11,14 +11,12 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
     // Kept between commits: a full bag runs to a megabyte.
     readonly ArrayBufferWriter<byte> buffer = new();
 
-    public string FilePath { get; } = Path.Combine(Folder, name + ".json");
-
-    static string Folder => Path.Combine(App.DataFolder, "QuickSave");
+    public string FilePath { get; } = SaveFolder.PathOfStore(name);
 
     /// <exception cref="StartupException">The file is damaged and has no good earlier version.</exception>
     public Dictionary<string, T> Read()
     {
-        Attempt(() => Directory.CreateDirectory(Folder));
+        Attempt(() => Directory.CreateDirectory(SaveFolder.Location));
         return SafeFile.Read(FilePath, Parse) ?? [];
     }
 

@@ -24,12 +24,12 @@ sealed class FighterLook : Component
         this.facing = facing;
         pictures = pictureOf is null ? null : [.. Enum.GetValues<Stance>().Select(pictureOf).Select(Theme.Art)];
 
-        var panel = root.Panel(Skin.Toast).Pin(Align.Top, -2 * facing, 22, 132, 46);
-        name = panel.Text(Align.Center).Place(2, 6, 128, Theme.Line);
-        var gauge = panel.Panel(Skin.Gauge).Place(5, 22, 122, 18);
+        var panel = root.Panel(Skin.Toast).Pin(Align.Top, -2 * facing, 22, 132, 52);
+        name = panel.Text(Align.Center, Theme.Gold).Place(2, 6, 128, Theme.Line);
+        var gauge = panel.Panel(Skin.Gauge).Place(7, 21, 118, 10);
         trail = gauge.Wash(Theme.Cream).Stretch(2, 2, 2, 2);
         HealthBar = gauge.Fill(healthFill);
-        HealthText = gauge.Text(Align.Center).Stretch();
+        HealthText = panel.Text(Align.Center).Place(2, 32, 128, Theme.Line);
 
         var body = root.AddChild("Body");
         layer = body.Add(new Canvas { SortingOrder = 1 });
@@ -41,7 +41,7 @@ sealed class FighterLook : Component
         var above = root.AddChild("Above");
         above.Add(new Canvas { OverrideSorting = true, SortingOrder = 2 });
         slash = above.Picture("fx_slash", y: -36, zoom: Theme.StageZoom);
-        Texts = above.AddChild("Texts").Pin(Align.Center, 0, -92, 0, 0).Add<TextEffectManager>();
+        Texts = above.AddChild("Texts").Pin(Align.Center, 0, -98, 0, 0).Add<TextEffectManager>();
 
         var attack = new Clip("attack", End, PoseAttack)
         {

@@ -15,7 +15,7 @@ static class MenuScene
         var video = stage.Add<PunchScaleGroup>();
         video.AdButton = stage.IconButton("icon_video", "Video", video.ClickAd, Skin.Card).Place(209, 364, 56, 48);
         menu.Buttons.AddRange(
-            stage.IconButton("hero_face", "Camp", menu.GoToHeroSelect, Skin.Card).Place(5, 312, 56, 48),
+            stage.IconButton("hero_face", "Camp", menu.GoToHeroSelect, Skin.Card).Place(209, 312, 56, 48),
             stage.IconButton("icon_endless", "Practice", menu.PlayGame, Skin.Card).Place(5, 364, 56, 48),
             video.AdButton);
         menu.Buttons.SetActive(false);

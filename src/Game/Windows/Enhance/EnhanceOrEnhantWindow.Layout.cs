@@ -33,8 +33,9 @@ public sealed partial class EnhanceOrEnhantWindow
 
     void ShowOdds(int level)
     {
-        var warning = selectedEquip.EquipType is (int)Const.PlayerEquip.jiezhi or (int)Const.PlayerEquip.xianglian ? "EnhanceNoEffect"
-            : level > HighestSafeLevel ? "EnhanceRisk" : null;
+        // Jewellery gets no bonus, and that of shoes goes to a stat which no rule of battle reads.
+        var isWasted = (Const.PlayerEquip)selectedEquip.EquipType is Const.PlayerEquip.xiezi or Const.PlayerEquip.jiezhi or Const.PlayerEquip.xianglian;
+        var warning = isWasted ? "EnhanceNoEffect" : level > HighestSafeLevel ? "EnhanceRisk" : null;
         odds.Text = IsAtHighestLevel
             ? Say.Text("EnhancedMax")
             : Say.Text("EnhanceChance", Const.EnhancedRate[level]) + (warning is null ? "" : $"\n<color=#FF9580>{Say.Text(warning)}</color>");

@@ -8,13 +8,13 @@ public sealed partial class EquipShowWindow
 
     public EquipShowWindow(SceneObject root) : base(root, "Equipment")
     {
-        // The lines run from white to dark grey. On parchment the dark ones read as they are and the light ones by their outline.
-        var sheet = column.Panel(Skin.Parchment).AsColumn(new(8), spacing: 1);
+        // The lines run from white to dark grey. The light ones read on the dark well, and the dark ones get a pale band.
+        var sheet = column.Panel(Skin.Well).AsColumn(new(8), spacing: 2);
         nativeTransform = sheet.Transform;
 
         // Each stat can have an enhance line, an enchant line and its own.
         for (var i = 0; i < 3 * Stats.OnItems; i++)
-            sheet.Text().SceneObject.Sized(0, Theme.Line).SetActive(false);
+            sheet.Text().SceneObject.Sized(0, Theme.Line).SetActive(false).Require<Label>().Plate = Theme.Muted;
 
         waitsInBag = column.Word("WaitsInBag", Align.Center, Theme.Muted).Growing().SceneObject.SetActive(false);
         var (wear, improve) = (column.Row(32).SetActive(false), column.Row(32).SetActive(false));

@@ -14,7 +14,7 @@ public sealed class EquipOnItem : Component
     public EquipOnItem(SceneObject root, Sprite empty, bool onTheLeft)
     {
         defaultSprite = empty;
-        (ItemSprite, rarityParent) = root.Socket(lift: 1);
+        (ItemSprite, rarityParent) = root.Socket(lift: 2);
         root.Tappable(ClickItem).Require<Button>().Face = ItemSprite;
         LvText = root.Text(Align.Center).Pin(Align.Bottom, 0, 0, Theme.SlotSize, Theme.Line);
         var (align, x) = onTheLeft ? (Align.Left, Theme.SlotSize + 3) : (Align.Right, -35);

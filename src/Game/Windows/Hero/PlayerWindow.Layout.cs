@@ -17,7 +17,7 @@ public sealed partial class PlayerWindow
     {
         var body = Theme.Window(root, this, "HeroSheet", CloseWindow);
         var stand = body.Panel(Skin.Well).Place(0, 0, Theme.BodyWidth, 178);
-        stand.Picture("ui_rays", y: 2, zoom: 2).Turning().Color = Color.White.Faded(0.35f);
+        stand.Picture("ui_rays", y: 2, zoom: 2).Turning().Color = Color.White.Faded(0.5f);
         stand.Picture("fx_shadow", y: 50, zoom: Theme.StageZoom);
         stand.Picture().Pin(Align.Center, 0, 12, 80, 80).SceneObject.Add<ShowCurrentHero>();
         lvText = stand.Text(Align.Center, Theme.Gold).Large().Pin(Align.Top, 0, 14, 90, 28);
@@ -43,17 +43,17 @@ public sealed partial class PlayerWindow
         var next = body.Panel(Skin.Card).Place(0, 292, Theme.BodyWidth, 96);
         highestLevelNote = next.Word("HighestLevel", Align.Center, Theme.Gold).Stretch().SceneObject;
         upLevelGroup = next.AddChild("NextLevel").Stretch();
-        upLevelExp = CostLine("Exp", "icon_exp", "ui_fill_blue", y: 8);
+        upLevelExp = CostLine("Exp", "icon_exp", "ui_fill_blue", y: 5);
         upLevelCoin = CostLine("Coins", "icon_coin", "ui_fill_gold", y: 30);
-        upLevelGroup.Button(Skin.Green, "LevelUp", UpLevel, "icon_levelup").Pin(Align.Bottom, 0, -8, 140, 32);
+        upLevelGroup.Button(Skin.Green, "LevelUp", UpLevel, "icon_levelup").Pin(Align.Bottom, 0, -5, 140, 31);
 
         Label CostLine(string key, string icon, string fill, int y)
         {
-            upLevelGroup.Picture(icon, Align.TopLeft, 8, y + 3);
-            upLevelGroup.Word(key).Place(24, y + 2, 40, Theme.Line);
-            var gauge = upLevelGroup.Panel(Skin.Gauge).Place(64, y, 168, 18);
+            upLevelGroup.Picture(icon, Align.TopLeft, 8, y + 1);
+            upLevelGroup.Word(key).Place(24, y, 60, Theme.Line);
+            var gauge = upLevelGroup.Panel(Skin.Gauge).Place(8, y + Theme.Line, 224, 10);
             gauge.Fill(fill);
-            return gauge.Text(Align.Center).Stretch();
+            return gauge.Text(Align.Right).Place(84, -Theme.Line, 140, Theme.Line);
         }
     }
 

@@ -19,6 +19,11 @@ public sealed partial class EMItem
     /// <summary>The name of what it shows.</summary>
     public string ItemName { get; private set; } = "";
 
-    /// <summary>The corner brackets that mark the selected item.</summary>
-    public static void BuildSelectionFrame(SceneObject root) => root.Panel(Skin.Selected).Stretch(-2, -2, -2, -2);
+    /// <summary>The glowing rim that marks the selected item.</summary>
+    public static void BuildSelectionFrame(SceneObject root)
+    {
+        var rim = root.Panel(Skin.Selected).Stretch(-2, -2, -2, -2).Require<Image>();
+        var glow = new Clip("glow", 1, time => rim.Color = Color.Lerp(Theme.Ice, Color.White, Math.Abs(2 * time - 1))) { Loop = true };
+        root.Add(new Animator { Idle = glow });
+    }
 }

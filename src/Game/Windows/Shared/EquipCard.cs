@@ -15,9 +15,9 @@ public abstract class EquipCard : UIWindowBase
     protected EquipCard(SceneObject root, string title)
     {
         column = Theme.Dialog(root, this, title, CloseWindow, width: 250);
-        var head = column.Row(44);
-        (itemSprite, itemRarity) = head.AddChild("Socket").Pin(Align.Left, 2, 0, Theme.SlotSize, Theme.SlotSize).Socket();
-        var words = head.AddChild("Words").Stretch(left: 46).Add(new LineLayout { FillsAcross = true, Align = Align.Left }).SceneObject;
+        var head = column.Panel(Skin.Pill).Sized(0, 50);
+        (itemSprite, itemRarity) = head.AddChild("Socket").Pin(Align.Left, 7, 0, Theme.SlotSize, Theme.SlotSize).Socket();
+        var words = head.AddChild("Words").Stretch(left: 50, right: 4).Add(new LineLayout { FillsAcross = true, Align = Align.Left }).SceneObject;
         NameText = words.Text().Growing();
         LevelText = words.Text(color: Theme.Muted).Growing();
     }

@@ -1,0 +1,3 @@
+namespace Brackenhold.Auxiliary;
+
+public enum SpecialPathType { Resources = 0, Persistent = 1, StreamingAssets = 2 }

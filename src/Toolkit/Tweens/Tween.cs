@@ -1,0 +1,112 @@
+namespace Toolkit;
+
+/// <summary>What a tween does at an end: stay, jump to the other end, or turn round.</summary>
+public enum WrapMode { Clamp, Loop, PingPong }
+
+/// <summary>The ends at which a tween disables itself.</summary>
+[System.Flags]
+public enum ArrivedAction { KeepPlaying = 0, StopOnForwardArrived = 1, StopOnBackArrived = 2, AlwaysStopOnArrived = 3 }
+
+public enum PlayDirection { Forward, Back }
+
+/// <summary>Runs a time between 0 and 1 for as long as it is enabled, and gives it to its animations.</summary>
+public class Tween : ConfigurableUpdateComponent
+{
+    const float _minDuration = 0.0001f;
+
+    public TimeMode timeMode = TimeMode.Unscaled;
+    public WrapMode wrapMode;
+    public ArrivedAction arrivedAction = ArrivedAction.AlwaysStopOnArrived;
+    public PlayDirection direction;
+
+    readonly List<TweenAnimation> _animations = [];
+    float _duration = 1, _normalizedTime;
+
+    /// <summary>Raised after the tween has wrapped and stopped as it is set to, so a listener can start it again.</summary>
+    public event Action? onForwardArrived, onBackArrived;
+
+    /// <summary>The seconds from one end to the other.</summary>
+    public float duration { get => _duration; set => _duration = float.MaxNumber(value, _minDuration); }
+
+    /// <summary>Setting it applies the animations.</summary>
+    public float normalizedTime { get => _normalizedTime; set => Sample(_normalizedTime = Maths.Clamp01(value)); }
+
+    public void ReverseDirection() => direction = direction == PlayDirection.Forward ? PlayDirection.Back : PlayDirection.Forward;
+
+    public void SetDirectionForward() => direction = PlayDirection.Forward;
+
+    public void SetDirectionBack() => direction = PlayDirection.Back;
+
+    public void ForwardEnable() => (Enabled, direction) = (true, PlayDirection.Forward);
+
+    public void BackEnable() => (Enabled, direction) = (true, PlayDirection.Back);
+
+    /// <summary>Applies the animations as they are at another time, without going there.</summary>
+    public void Sample(float t)
+    {
+        t = Maths.Clamp01(t);
+        for (var i = 0; i < _animations.Count; i++)
+        {
+            if (_animations[i].IsDestroyed)
+                _animations.RemoveAt(i--);
+            else if (_animations[i].Enabled)
+                _animations[i].OnUpdate(t);
+        }
+    }
+
+    /// <summary>Puts a new animation on the tween's object, and drives it from now on.</summary>
+    public T AddAnimation<T>(T animation) where T : TweenAnimation
+    {
+        SceneObject.Add(animation).Hiding = Hiding.Unseen;
+        _animations.Add(animation);
+        return animation;
+    }
+
+    public T AddAnimation<T>() where T : TweenAnimation, new() => AddAnimation(new T());
+
+    public TweenAnimation AddAnimation(Type type) =>
+        type.IsSubclassOf(typeof(TweenAnimation)) && Activator.CreateInstance(type) is TweenAnimation animation
+            ? AddAnimation(animation)
+            : throw new ArgumentException($"{type} is not a {nameof(TweenAnimation)}.", nameof(type));
+
+    /// <summary>Destroys the animation, if it is one of this tween's.</summary>
+    public bool RemoveAnimation<T>(T animation) where T : TweenAnimation
+    {
+        if (!_animations.Remove(animation))
+            return false;
+        GeneralKit.DestroySafely(animation);
+        return true;
+    }
+
+    protected override void OnUpdate()
+    {
+        var seconds = timeMode.DeltaTime();
+        while (IsLive && seconds > float.Epsilon)
+            seconds = Advance(seconds);
+    }
+
+    protected override void OnDestroyed() => _animations.ForEach(GeneralKit.DestroySafely);
+
+    /// <summary>Plays no further than the next end, and returns the seconds left over.</summary>
+    float Advance(float seconds)
+    {
+        var forward = direction == PlayDirection.Forward;
+        var end = forward ? 1 : 0;
+        var position = _normalizedTime * _duration + (forward ? seconds : -seconds);
+        var leftOver = forward ? position - _duration : -position;
+        var isResting = wrapMode == WrapMode.Clamp && _normalizedTime == end;
+
+        normalizedTime = position / _duration;
+        if (isResting || leftOver < 0)
+            return 0;
+
+        if (wrapMode == WrapMode.Loop)
+            _normalizedTime = 1 - end;
+        else if (wrapMode == WrapMode.PingPong)
+            direction = forward ? PlayDirection.Back : PlayDirection.Forward;
+        if ((arrivedAction & (forward ? ArrivedAction.StopOnForwardArrived : ArrivedAction.StopOnBackArrived)) != 0)
+            Enabled = false;
+        (forward ? onForwardArrived : onBackArrived)?.Invoke();
+        return leftOver;
+    }
+}
