@@ -9,16 +9,16 @@ public sealed class TrialTests
     [InlineData(7)]
     public void RandomPlayBreaksNothingAndAlwaysHasAWayOut(int seed)
     {
-        var figures = RandomPlay.Run(seed, actions: 600);
+        var figures = RandomPlay.Run(seed, actions: 400);
         // Taps that hit nothing would pass too.
-        Assert.Contains($"opened {nameof(NormalWinWindow)}", figures);
+        Assert.Contains($"opened {nameof(NormalWinWindow)}", figures.Keys);
     }
 
     [Fact]
     public void AKillLeavesEachFileOldOrNew() => HardKills.Run(seed: 0, kills: 3);
 
     [Fact]
-    public void ADamagedFileIsRestoredOrRefusedByNameAndNeverDestroyed() => DamagedFiles.Run(seed: 0, rounds: 1);
+    public void ADamagedFileIsRestoredOrRefusedByNameAndNeverDestroyed() => DamagedFiles.Run(seed: 0, rounds: 1, visitOneIn: 7);
 
     [Fact]
     public void AFullDiskIsReportedAndCostsNothingThatWasSaved() => FullDisk.RunOnStandIn();

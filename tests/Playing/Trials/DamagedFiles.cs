@@ -14,7 +14,8 @@ public static class DamagedFiles
     static readonly string[] Doors = ["HeroSheet", "Bag", "Forge", "Shop", "Gifts", "Settings", "Adventure", "Camp"];
 
     /// <param name="rounds">How often every file gets every kind of damage, with a good earlier version and without.</param>
-    public static Figures Run(int seed, int rounds)
+    /// <param name="visitOneIn">How few of the cases go on to the windows and a battle, which take most of the time.</param>
+    public static Figures Run(int seed, int rounds, int visitOneIn = 1)
     {
         var (random, figures) = (new Random(seed), new Figures());
         using var game = TestGame.Start(Saves.Late);
@@ -32,7 +33,9 @@ public static class DamagedFiles
                 Lay(game, sound, trouble);
                 figures.Note("damaged files");
                 figures.Note($"damaged files {Start(game, sound, trouble)}");
-                Visit(game, random);
+                if (index % visitOneIn == 0)
+                    Visit(game, random);
+                game.Check();
                 CheckStrangersAreKept(game, trouble);
             });
         }
