@@ -132,7 +132,8 @@ public sealed class MapTests : IDisposable
         rig.Send(new HostEvent(HostEventKind.PointerMove, to));
         Assert.Equal((true, -moved, 5, isDrag), (input.IsPressed(), input.GetDeltaX(), input.GetDeltaZ(), input.wasDragged));
         rig.Send(new HostEvent(HostEventKind.PointerUp, to));
-        Assert.Equal((true, to, false, isDrag), (input.IsReleased(), input.GetReleasePosition(), input.wasDragged, input.touchMoveAway));
+        Assert.Equal((true, to), (input.IsReleased(), input.GetReleasePosition()));
+        Assert.Equal((false, isDrag), (input.wasDragged, input.touchMoveAway));
     }
 
     [Fact]
@@ -146,6 +147,30 @@ public sealed class MapTests : IDisposable
             input.DragCamera(new(x, x * 2 / 3), delta, delta);
             Stage.Near(before + new Vector3(0.2f, 0, 0.2f) * scroll, map.GetTargetPoint());
         }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0)]
+    [InlineData(800, 1400, 0, 0)]
+    [InlineData(1000, 1800, 1, 1)]
+    public void TheFingersOwnEdgesAreThoseOfTheRealScreen(float x, float y, int scrollX, int scrollY)
+    {
+        rig.Send(new HostEvent(HostEventKind.PointerDown, new(x - 5, y - 5)));
+        rig.Send(new HostEvent(HostEventKind.PointerMove, new(x, y)));
+        input.DragCamera();
+        Assert.Equal((scrollX, scrollY), (input.DragCameraX, input.DragCameraY));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFingerLeftOverFromSeveralDoesNotPan(int fingers)
+    {
+        var rest = map.GetTargetPoint();
+        var downs = Enumerable.Range(1, fingers).Select(n => new HostEvent(HostEventKind.PointerDown, Left, Finger: n));
+        rig.Send([.. downs]).Send([.. downs.Skip(1).Select(down => down with { Kind = HostEventKind.PointerUp })]);
+        rig.Send(new HostEvent(HostEventKind.PointerMove, Middle, Finger: 1));
+        Assert.Equal(rest, map.GetTargetPoint());
     }
 
     void TwoFingers(Func<float, (Vector2, Vector2)> places)

@@ -10,7 +10,7 @@ public static class CQuickSort
     public static void Sort<T>(IList<T> arr, int low, int high, CompareFunction<T> compareFunction)
     {
         // Only the shorter side is a call, so the stack stays shallow even when every pivot is the worst one.
-        while (low < high)
+        while (!IsInOrder(arr, low, high, compareFunction))
         {
             var pivot = Partition(arr, low, high, compareFunction);
             if (pivot - low < high - pivot)
@@ -67,6 +67,14 @@ public static class CQuickSort
             (low, high) = order < 0 ? (middle + 1, high) : (low, middle - 1);
         }
         return ~low;
+    }
+
+    /// <summary>Partitioning would leave such a range as it is, but only after comparing every pair in it.</summary>
+    static bool IsInOrder<T>(IList<T> list, int low, int high, CompareFunction<T> compare)
+    {
+        while (low < high && compare(list[low + 1], list[low]) >= 0)
+            low++;
+        return low >= high;
     }
 
     static int Partition<T>(IList<T> list, int low, int high, CompareFunction<T> compare)

@@ -5,7 +5,6 @@ public static partial class GMath
     /// <summary>The corners of the hull, counter-clockwise from the lowest. Sorts the given list and rids it of repeats.</summary>
     public static List<Vector2> ConvexHull(List<Vector2> vex)
     {
-        // The library's sort, since points often come in order already, which is the worst case of CQuickSort.
         List<Vector2> sorted = [.. vex.Distinct().OrderBy(Height)];
         vex.Clear();
         vex.AddRange(sorted);

@@ -110,7 +110,8 @@ public sealed partial class AnimData
         }
         return (m_pathType, m_v3Contral) switch
         {
-            (PathType.Bezier3, [var first, var second, ..]) => CMathCurve.Curve_Bezier4(m_fromV3, first, second, m_toV3, Eased(0, 1)),
+            (PathType.Bezier3, [var first, var second, ..]) =>
+                CMathCurve.Curve_Bezier4(m_fromV3, first, second, m_toV3, Eased(0, 1)),
             (not PathType.Line, [var control, ..]) => CMathCurve.Curve_Bezier3(m_fromV3, control, m_toV3, Eased(0, 1)),
             _ => V3,
         };

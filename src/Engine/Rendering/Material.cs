@@ -52,8 +52,8 @@ public class PropertyBlock
 /// <summary>How a surface looks.</summary>
 public sealed class Material(string name) : PropertyBlock, IDisposable
 {
-    /// <summary>The built-in shaders. Any other is drawn as the unlit one, unless the code that holds the material draws it.</summary>
-    public const string LitShader = "Lit", UnlitShader = "Unlit";
+    /// <summary>The one shader that takes light. A mesh with any other shows its plain colours.</summary>
+    public const string LitShader = "Lit";
 
     const int LitShaderLevel = 100;
 
@@ -74,10 +74,9 @@ public sealed class Material(string name) : PropertyBlock, IDisposable
     /// <summary>It repeats without end.</summary>
     public Texture? Texture { get; set; }
 
-    /// <summary>Added to a mesh's texture points after <see cref="TextureScale"/>.</summary>
+    /// <summary>Added to a mesh's texture points.</summary>
     public Vector2 TextureOffset { get; set; }
 
-    public Vector2 TextureScale { get; set; } = Vector2.One;
     public bool IsDisposed { get; private set; }
 
     internal bool IsLit => Shader == LitShader && MaxShaderLevel >= LitShaderLevel;
@@ -86,13 +85,7 @@ public sealed class Material(string name) : PropertyBlock, IDisposable
 
     internal Material Copy()
     {
-        var copy = new Material(name + Template.CopySuffix)
-        {
-            Shader = Shader,
-            Texture = Texture,
-            TextureOffset = TextureOffset,
-            TextureScale = TextureScale,
-        };
+        var copy = new Material(name + Template.CopySuffix) { Shader = Shader, Texture = Texture, TextureOffset = TextureOffset };
         copy.CopyFrom(this);
         return copy;
     }

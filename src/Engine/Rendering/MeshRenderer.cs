@@ -32,7 +32,7 @@ public sealed class MeshRenderer : Renderer
                 var vertex = corners[index];
                 var point = place.Point(mesh.Vertices[vertex]);
                 var light = isLit ? Light.FallingOn(point, place.Normal(mesh.NormalAt(vertex))) : Color.White;
-                var onTexture = mesh.TexturePointAt(vertex) * material.TextureScale + material.TextureOffset;
+                var onTexture = mesh.TexturePointAt(vertex) + material.TextureOffset;
                 return new(point, tint * mesh.ColorAt(vertex) * light, onTexture with { Y = 1 - onTexture.Y });
             }
         }

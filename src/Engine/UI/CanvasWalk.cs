@@ -26,7 +26,11 @@ static class CanvasWalk
     static readonly List<ShownGraphic> Shown = [];
     static readonly List<(Canvas Canvas, Context Above)> Waiting = [];
 
-    static CanvasWalk() => StaticState.OnReset(Shown.Clear);
+    static CanvasWalk() => StaticState.OnReset(() =>
+    {
+        Shown.Clear();
+        Waiting.Clear();
+    });
 
     public static ReadOnlySpan<ShownGraphic> Collect()
     {

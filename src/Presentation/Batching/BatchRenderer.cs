@@ -1,6 +1,6 @@
 namespace Brackenhold.Presentation;
 
-/// <summary>Hands the mesh of an object that stands still to the <see cref="BatchRendererManager"/>, shortly after it starts.</summary>
+/// <summary>Hands a still object's mesh to the <see cref="BatchRendererManager"/>, shortly after it starts.</summary>
 public sealed class BatchRenderer : Component
 {
     const string InterfaceRoot = "All UI";

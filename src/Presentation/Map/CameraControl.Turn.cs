@@ -37,9 +37,10 @@ public sealed partial class CameraControl
             return;
         (mIsMovingSmooth, mIsRotateY) = (false, true);
         var middle = new Vector2(Screen.Width / 2, Screen.Height / 2);
-        if (dx == 0 || Camera.Main is not { } main || Collider.Cast(main.RayThrough(middle), Layers.Mask(GroundLayer)) is not { } hit)
+        if (dx == 0 || Camera.Main?.RayThrough(middle) is not { } sight
+            || Collider.Cast(sight, Layers.Mask(GroundLayer)) is not { Point: var pivot })
             return;
-        _camTransform.Position = hit.Point + Vector3.Transform(_camTransform.Position - hit.Point, Angles.Around(Vector3.UnitY, dx));
+        _camTransform.Position = pivot + Vector3.Transform(_camTransform.Position - pivot, Angles.Around(Vector3.UnitY, dx));
         _camTransform.Rotate(Vector3.UnitY, dx);
     }
 

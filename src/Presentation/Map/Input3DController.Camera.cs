@@ -2,7 +2,7 @@ namespace Brackenhold.Presentation;
 
 public sealed partial class Input3DController
 {
-    /// <summary>The screen on which <see cref="DragCamera()"/> measures its borders.</summary>
+    /// <summary>The reference screen, on which <see cref="DragCamera(Vector2, float, float)"/> is given its position.</summary>
     public const int SCREEN_WIDTH = 960, SCREEN_HEIGHT = 640;
 
     const float PanPerScreen = 60, TurnSpeed = 50, ZoomSpeed = 3500;
@@ -42,9 +42,10 @@ public sealed partial class Input3DController
     /// <summary>The sea map takes no gestures.</summary>
     public void ControlSeaMap() { }
 
-    public void DragCamera() => DragCamera(currentPosition, deltaX, deltaZ);
+    public void DragCamera() =>
+        DragCamera(currentPosition / Screen.Size * new Vector2(SCREEN_WIDTH, SCREEN_HEIGHT), deltaX, deltaZ);
 
-    /// <summary>Scrolls the map while something is dragged at an edge: from a move towards that edge until one away from it.</summary>
+    /// <summary>Scrolls the map during a drag at an edge: from a move towards that edge until one away from it.</summary>
     public void DragCamera(Vector2 screenPosition, float deltaX, float deltaZ)
     {
         DragCameraX = EdgeScroll(DragCameraX, screenPosition.X / SCREEN_WIDTH, dragBuildingBorderX, -deltaX);
@@ -93,7 +94,8 @@ public sealed partial class Input3DController
     {
         var side = GMath.CheckLinePointSide(one.Down, two.Down, one.Current);
         var rise = Math.Abs(one.Current.Y - one.Down.Y + two.Current.Y - two.Down.Y) / 2;
-        if (rise / Screen.Height > TiltShareOfScreen && side != 0 && side == GMath.CheckLinePointSide(one.Down, two.Down, two.Current))
+        var wentTheSameWay = side != 0 && side == GMath.CheckLinePointSide(one.Down, two.Down, two.Current);
+        if (wentTheSameWay && rise / Screen.Height > TiltShareOfScreen)
             return CAMERA_STATE.eAngle;
 
         var line = two.Current - one.Current;

@@ -27,7 +27,7 @@ public sealed partial class Input3DController : CSingletonComponent<Input3DContr
     public Vector3 downPositionInWorldSpace;
 
     Finger finger_touch, finger2_touch;
-    bool touchMoveAway2_touch;
+    bool touchMoveAway2_touch, cameDownAlone;
     float oldDistance_touch, mDeltaTime;
     double touch2StartTime, mTimeAtLastFrame;
 
@@ -78,8 +78,9 @@ public sealed partial class Input3DController : CSingletonComponent<Input3DContr
                 FollowTwo(first, second);
                 break;
             case [var only]:
-                // The finger that is left over from a gesture of two does nothing.
-                if (!touch2Finger)
+                // A finger that is left over from several does nothing: it has no start to pan from.
+                cameDownAlone |= only.Phase == TouchPhase.Began;
+                if (cameDownAlone && !touch2Finger)
                     FollowOne(only);
                 break;
             default:
@@ -140,7 +141,7 @@ public sealed partial class Input3DController : CSingletonComponent<Input3DContr
     void LetGo()
     {
         touch2FingerReleased = touch2Finger;
-        touch2Finger = touchMoveAway = touchMoveAway2_touch = wasDragged = false;
+        touch2Finger = touchMoveAway = touchMoveAway2_touch = wasDragged = cameDownAlone = false;
         (finger_touch, finger2_touch, releasePosition, oldDistance_touch) = (default, default, default, 0);
         mCameraState = CAMERA_STATE.eIdle;
     }

@@ -88,7 +88,7 @@ public static class MeshCreator
         return mesh;
     }
 
-    /// <summary>Uses up the added rectangles, laying them on the ground. They are coloured only if all of them have colours.</summary>
+    /// <summary>Uses up the added rectangles, laying them on the ground. They are coloured only if all have colours.</summary>
     public static Mesh createQuads(Vector3 up)
     {
         var mesh = lineRects.Count == 0 ? meshBuff ?? new() : Fill("Quads", [.. lineRects.SelectMany(OnGround)]);
@@ -99,13 +99,13 @@ public static class MeshCreator
     }
 
     /// <summary>A grid on the ground, whose tiles are numbered column by column.</summary>
-    public static Mesh createTileArea(float startx, float startz, float tilex, float tilez, int xCount, int zCount) => Fill("TileMesh",
-    [
-        .. from column in Enumerable.Range(0, xCount)
-           from row in Enumerable.Range(0, zCount)
-           from corner in OnGround(new(startx + column * tilex, startz + row * tilez, tilex, tilez))
-           select corner,
-    ]);
+    public static Mesh createTileArea(float startx, float startz, float tilex, float tilez, int xCount, int zCount)
+    {
+        var tiles = from column in Enumerable.Range(0, xCount)
+                    from row in Enumerable.Range(0, zCount)
+                    select new Rect(startx + column * tilex, startz + row * tilez, tilex, tilez);
+        return Fill("TileMesh", [.. tiles.SelectMany(OnGround)]);
+    }
 
     /// <summary>Colours the mesh given to <see cref="BeginMesh"/>, if there is one index for each of its tiles.</summary>
     public static void setVerticesColorForTileMesh(Color[] _colors, int[] _colorIndex)

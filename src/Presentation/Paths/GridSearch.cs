@@ -40,7 +40,8 @@ public sealed class GridSearch(byte[,] grid)
     public static float Manhattan(Point from, Point to) => Math.Abs(to.X - from.X) + Math.Abs(to.Y - from.Y);
 
     public static bool IsOpen(byte[,] grid, Point cell) =>
-        (uint)cell.X < grid.GetLength(0) && (uint)cell.Y < grid.GetLength(1) && grid[cell.X, cell.Y] != PathManager.GRID_VALUE_CANNOT;
+        (uint)cell.X < grid.GetLength(0) && (uint)cell.Y < grid.GetLength(1)
+        && grid[cell.X, cell.Y] != PathManager.GRID_VALUE_CANNOT;
 
     /// <summary>The cells from the end back to the start; null when no way was found.</summary>
     /// <param name="ignoreObstacles">Whether every cell that is not blocked costs as much as free ground.</param>

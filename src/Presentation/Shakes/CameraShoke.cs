@@ -18,7 +18,8 @@ public sealed class CameraShoke : Component
 
     public void Init(SceneObject l_go_camera) => camTransform = l_go_camera.Transform;
 
-    public void Shoke(float l_n_shokeTime, float l_n_amount, float l_n_decreaseFactor, Vector3 l_v3_randomOffest, Vector3 l_v3_weight)
+    public void Shoke(
+        float l_n_shokeTime, float l_n_amount, float l_n_decreaseFactor, Vector3 l_v3_randomOffest, Vector3 l_v3_weight)
     {
         (n_shake, n_shakeAmount, n_decreaseFactor) = (l_n_shokeTime, l_n_amount, l_n_decreaseFactor);
         (m_v3_randomOffest, m_v3_weight) = (l_v3_randomOffest, l_v3_weight);

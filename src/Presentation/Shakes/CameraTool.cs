@@ -3,7 +3,7 @@ namespace Brackenhold.Presentation;
 /// <summary>Shakes any one transform, on a timer, and then puts it back.</summary>
 public static class CameraTool
 {
-    /// <summary>Seconds from one jolt to the next.</summary>
+    /// <summary>What a jolt counts for, and the least time from one to the next. There is at most one a frame.</summary>
     public const float decay = 0.01f;
 
     const float StrengthLost = 0.2f;
@@ -16,7 +16,7 @@ public static class CameraTool
 
     static CameraTool() => StaticState.OnReset(() => (ts, te, _lock) = (null, null, true));
 
-    /// <summary>Lasts for intensity times time. A shake that is under way ends first.</summary>
+    /// <summary>Jolts until the jolts add up to intensity times time. A shake that is under way ends first.</summary>
     public static void shake(Transform _ts, float _intensity, float _time)
     {
         End();

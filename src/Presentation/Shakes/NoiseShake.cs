@@ -26,7 +26,7 @@ public sealed class NoiseShake(float magnitude, float roughness, float fadeInTim
 
     public void FadeOut(float seconds) => (State, fadeOutTime) = (ShakeState.FadingOut, seconds);
 
-    /// <summary>Time moves on at a frame's first call only; its further calls give offsets that are unrelated to the first.</summary>
+    /// <summary>Time moves on at a frame's first call only; further calls give offsets unrelated to the first.</summary>
     public Vector3 Update()
     {
         if (frame != Clock.Frame)

@@ -20,9 +20,21 @@ public class CollectionTests
     });
 
     [Fact]
-    public void AListAlreadyInOrderNeedsLittleStack()
+    public void AListAlreadyInOrderIsReadOnlyOnce()
     {
-        int[] numbers = [.. Enumerable.Range(0, 8000)];
+        var comparisons = 0;
+        CQuickSort.Sort(Enumerable.Range(0, 8000).ToArray(), 0, 7999, (a, b) =>
+        {
+            comparisons++;
+            return Ascending(a, b);
+        });
+        Assert.InRange(comparisons, 1, 8000);
+    }
+
+    [Fact]
+    public void TheWorstPivotsNeedLittleStack()
+    {
+        int[] numbers = [.. Enumerable.Range(0, 7998), 7999, 7998];
         var thread = new Thread(() => CQuickSort.Sort(numbers, 0, numbers.Length - 1, Ascending), maxStackSize: 128 * 1024);
         thread.Start();
         thread.Join();
