@@ -11,7 +11,7 @@ public sealed class TrialTests
     {
         var figures = RandomPlay.Run(seed, actions: 400);
         // Taps that hit nothing would pass too.
-        Assert.Contains($"opened {nameof(NormalWinWindow)}", figures.Keys);
+        Assert.True(figures.Keys.Count(what => what.StartsWith("opened")) >= 5, string.Join(", ", figures));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ foreach (var trial in Trial.All.Where(trial => args is [] || args.Contains(trial
 {
     var watch = Stopwatch.StartNew();
     var (figures, failed) = trial.RunInChildren(processes: Math.Clamp(Environment.ProcessorCount / 2, 1, 4));
-    Console.WriteLine($"\n{trial.Name}: {(failed == 0 ? "passed" : $"{failed} of {trial.Seeds} seeds FAILED")} in {watch.Elapsed.TotalSeconds:0} s");
+    var verdict = failed == 0 ? "passed" : $"{failed} of {trial.Seeds} seeds FAILED";
+    Console.WriteLine($"\n{trial.Name}: {verdict} in {watch.Elapsed.TotalSeconds:0} s");
     foreach (var (what, count) in figures)
         Console.WriteLine($"{count,14:N0}  {what}");
     failures += failed;

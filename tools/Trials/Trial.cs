@@ -54,7 +54,8 @@ sealed record Trial(string Name, int Seeds, Func<int, Figures> Run)
     {
         try
         {
-            using var probe = Process.Start(WithOwnMounts[0], [.. WithOwnMounts[1..], "mount", "-t", "tmpfs", "tmpfs", Path.GetTempPath()]);
+            string[] mount = ["mount", "-t", "tmpfs", "tmpfs", Path.GetTempPath()];
+            using var probe = Process.Start(WithOwnMounts[0], [.. WithOwnMounts[1..], .. mount]);
             probe.WaitForExit();
             return probe.ExitCode == 0;
         }

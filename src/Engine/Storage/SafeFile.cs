@@ -10,6 +10,8 @@ public static class SafeFile
 
     public static string BackupOf(string path) => path + ".bak";
 
+    public static string TemporaryOf(string path) => path + ".writing";
+
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
@@ -20,7 +22,7 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> content, bool keepPrevious = false)
     {
         path = Path.GetFullPath(path);
-        var temporary = path + ".writing";
+        var temporary = TemporaryOf(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
@@ -51,6 +53,9 @@ public static class SafeFile
     {
         try
         {
+            // Windows replaces a file in two renames, and a kill between them leaves only the old and the finished new one.
+            if (!File.Exists(path) && File.Exists(BackupOf(path)) && File.Exists(TemporaryOf(path)))
+                File.Move(TemporaryOf(path), path);
             if (!File.Exists(path))
                 return null;
             var content = File.ReadAllBytes(path);

@@ -2,7 +2,7 @@ using static Brackenhold.Playing.TrialFailure;
 
 namespace Brackenhold.Playing;
 
-/// <summary>Fights one level over and over, in runs of five started from the menu, and compares what is held before and after.</summary>
+/// <summary>Fights one level over and over, in runs of five from the menu, and compares what is held before and after.</summary>
 public static class BattlesInARow
 {
     const int RunLength = 5, WarmUpRuns = 4;
@@ -27,7 +27,8 @@ public static class BattlesInARow
         Figures figures = new() { ["battles"] = fought };
         foreach (var (what, after) in Measure(game))
         {
-            Require(after <= before[what] + (what == Heap ? HeapNoise : 0), $"{fought} battles took {what} from {before[what]} to {after}.");
+            var allowed = before[what] + (what == Heap ? HeapNoise : 0);
+            Require(after <= allowed, $"{fought} battles took {what} from {before[what]} to {after}.");
             (figures[$"{what} at the start"], figures[$"{what} in the end"]) = (before[what], after);
         }
         return figures;

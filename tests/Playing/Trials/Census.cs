@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Brackenhold.Playing;
 
-/// <summary>Counts what the game holds on to, by following references from all of its static fields: a forgotten list is found too.</summary>
+/// <summary>Counts what the game holds on to, known or forgotten, by following references from all its static fields.</summary>
 static class Census
 {
     const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -27,7 +27,8 @@ static class Census
     {
         // The compiler's caches of lambdas and the list of resets fill as code is first used, and hold nothing of the game.
         var roots = Ours.SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && type != typeof(StaticState))
+            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .Where(type => type != typeof(StaticState))
             .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
             .Select(field => field.GetValue(null));
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);

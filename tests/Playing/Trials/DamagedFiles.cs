@@ -119,7 +119,8 @@ public static class DamagedFiles
             for (var i = 0; i < 4; i++)
                 player.Act();
         }
-        game.FindWayOut().Tap("Adventure").Tap("Fight").Until(() => Scenes.Current == SceneNames.Battle, what: "the battle").FindWayOut();
+        game.FindWayOut().Tap("Adventure").Tap("Fight");
+        game.Until(() => Scenes.Current == SceneNames.Battle, what: "the battle").FindWayOut();
     }
 
     /// <summary>A record of something that this game does not have may be of use to another version of it.</summary>

@@ -5,12 +5,12 @@ using static Brackenhold.Playing.TrialFailure;
 
 namespace Brackenhold.Playing;
 
-/// <summary>Plays on a disk without room: the game must say so, go on, start again, lose nothing it had, and save once there is room.</summary>
+/// <summary>On a disk without room the game must say so, go on, start again, lose nothing, and save once there is room.</summary>
 public static class FullDisk
 {
     const int Page = 4096;
 
-    /// <summary>On a file system of its own that is really full, to the last byte and then with a page more room in each round.</summary>
+    /// <summary>On a file system that is really full: to the last byte, then with a page more room in each round.</summary>
     /// <remarks>Needs Linux, and the right to mount.</remarks>
     public static Figures RunOnSmallDisk(int rounds)
     {
@@ -20,8 +20,8 @@ public static class FullDisk
             Execute("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk.Path);
             try
             {
-                During(() => $"{pagesLeft} pages left", () => Play(
-                    disk, isRoomless: pagesLeft == 0, fill: () => Fill(disk, pagesLeft), free: () => File.Delete(disk["ballast"])));
+                During(() => $"{pagesLeft} pages left", () => Play(disk, isRoomless: pagesLeft == 0,
+                    fill: () => Fill(disk, pagesLeft), free: () => File.Delete(disk["ballast"])));
             }
             finally
             {
@@ -35,9 +35,10 @@ public static class FullDisk
     public static Figures RunOnStandIn()
     {
         using var disk = new TempFolder();
-        var blocked = Array.ConvertAll(SaveFiles.All, file => disk[file + ".writing"]);
+        var blocked = Array.ConvertAll(SaveFiles.All, file => SafeFile.TemporaryOf(disk[file]));
         Play(disk, isRoomless: true,
-            fill: () => Array.ForEach(blocked, path => Directory.CreateDirectory(path)), free: () => Array.ForEach(blocked, Directory.Delete));
+            fill: () => Array.ForEach(blocked, path => Directory.CreateDirectory(path)),
+            free: () => Array.ForEach(blocked, Directory.Delete));
         return new() { ["stand-ins for a full disk"] = 1 };
     }
 

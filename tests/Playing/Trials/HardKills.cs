@@ -111,7 +111,8 @@ public static class HardKills
         Require(Differing() is null, $"{Differing()} holds neither its old content nor its new.");
         figures.Note("kills");
         figures.Note($"kills that left the {(isOld ? "old" : "new")} content");
-        figures.Note("kills in the middle of writing a file", SaveFiles.All.Count(file => File.Exists(data[file + ".writing"])));
+        if (SaveFiles.All.Any(file => File.Exists(SafeFile.TemporaryOf(data[file]))))
+            figures.Note("kills in the middle of writing a file");
 
         string? NextLine() => victim.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(2)).Result;
 

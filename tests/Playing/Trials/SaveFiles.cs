@@ -11,5 +11,6 @@ public static class SaveFiles
 
     public static string Of<T>() where T : BaseInfo => Path.Combine("QuickSave", typeof(T).Name + ".json");
 
-    public static Dictionary<string, byte[]> Read(TempFolder data) => All.ToDictionary(file => file, file => File.ReadAllBytes(data[file]));
+    public static Dictionary<string, byte[]> Read(TempFolder data) =>
+        All.ToDictionary(file => file, file => File.ReadAllBytes(data[file]));
 }

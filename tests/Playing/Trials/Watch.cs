@@ -57,7 +57,7 @@ public static class Watch
             return game;
         }
 
-        /// <summary>Nothing has thrown. Empties what the rig has recorded, which would otherwise grow for as long as a trial runs.</summary>
+        /// <summary>Nothing has thrown. Empties what the rig has recorded, which would grow as long as a trial runs.</summary>
         public void CheckLog()
         {
             game.Host.Played.Clear();
@@ -70,7 +70,7 @@ public static class Watch
             }
         }
 
-        /// <summary>Gets back to the menu with no window open, by waiting and by tapping only buttons that say they lead back.</summary>
+        /// <summary>Gets back to the menu with no window open, by waiting and by tapping only the exits.</summary>
         public TestGame FindWayOut()
         {
             var giveUpAt = game.Host.Now + LongestWayOut;
