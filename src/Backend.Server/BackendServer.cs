@@ -16,6 +16,9 @@ public sealed class BackendServer : IAsyncDisposable
 
         // Below this level the framework logs what callers send.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+
+        // A failure to start is thrown to the caller, and need not be logged as well.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
         app = builder.Build();
         service = new(options, clock, fault => app.Logger.LogError("{Fault}", fault));
         app.Run(AnswerAsync);
@@ -29,8 +32,16 @@ public sealed class BackendServer : IAsyncDisposable
         BackendOptions options, TimeProvider clock, string urls = "http://127.0.0.1:0")
     {
         var server = new BackendServer(options, clock, urls);
-        await server.app.StartAsync();
-        return server;
+        try
+        {
+            await server.app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
     }
 
     public Task WaitForShutdownAsync() => app.WaitForShutdownAsync();

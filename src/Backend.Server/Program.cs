@@ -1,18 +1,29 @@
+using System.Net.Sockets;
+
 namespace Brackenhold.Backend.Server;
 
 static class Program
 {
-    static async Task Main(string[] args)
+    internal static async Task<int> Main(string[] args)
     {
-        var settings = new ConfigurationBuilder()
-            .AddJsonFile(Path.GetFullPath("server.json"), optional: true)
-            .AddEnvironmentVariables("BRACKENHOLD_SERVER_")
-            .AddCommandLine(args)
-            .Build();
-        var (options, urls) = Read(settings);
-        await using var server = await BackendServer.StartAsync(options, TimeProvider.System, urls);
-        Console.WriteLine($"Serving {server.Address} from {options.DataFolder}");
-        await server.WaitForShutdownAsync();
+        try
+        {
+            var (options, urls) = Read(new ConfigurationBuilder()
+                .AddJsonFile(Path.GetFullPath("server.json"), optional: true)
+                .AddEnvironmentVariables("BRACKENHOLD_SERVER_")
+                .AddCommandLine(args)
+                .Build());
+            await using var server = await BackendServer.StartAsync(options, TimeProvider.System, urls);
+            Console.WriteLine($"Serving {server.Address} from {options.DataFolder}");
+            await server.WaitForShutdownAsync();
+            return 0;
+        }
+        catch (Exception error)
+            when (error is IOException or SocketException or FormatException or InvalidDataException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"The server cannot start: {error.Message}");
+            return 1;
+        }
     }
 
     internal static (BackendOptions Options, string Urls) Read(IConfiguration settings)

@@ -8,13 +8,16 @@ namespace Brackenhold.Engine.Sdl;
 sealed unsafe class EventPump(SDL_Window* window)
 {
     readonly List<SDL_FingerID?> fingers = [];
+    readonly ClickEchoFilter echoes = new();
+    long frame;
 
     public void Poll(List<HostEvent> events)
     {
+        frame++;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (Translate(next) is { } happening)
+            if (Translate(next) is { } happening && !echoes.IsEcho(happening, frame))
                 events.Add(happening);
         }
     }

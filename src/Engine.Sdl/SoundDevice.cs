@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,15 +8,16 @@ namespace Brackenhold.Engine.Sdl;
 sealed unsafe class SoundDevice : IDisposable
 {
     readonly List<Voice> voices = [];
-    readonly Dictionary<SoundClip, (SDL_AudioSpec Format, byte[] Samples)?> decoded = [];
+
+    // Weak, since every battle loads its clips anew.
+    readonly ConditionalWeakTable<SoundClip, Sound?> decoded = [];
+
     SDL_AudioDeviceID? device;
 
     public IVoice? Play(SoundClip clip, float volume, float pitch, bool loop)
     {
         device ??= SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        if (!decoded.TryGetValue(clip, out var sound))
-            sound = decoded[clip] = Decode(clip);
-        if (device == 0 || sound is not var (format, samples))
+        if (device == 0 || decoded.GetValue(clip, Decode) is not var (format, samples))
             return null;
 
         var stream = SDL_CreateAudioStream(&format, null);
@@ -40,7 +42,7 @@ sealed unsafe class SoundDevice : IDisposable
             SDL_CloseAudioDevice(open);
     }
 
-    static (SDL_AudioSpec, byte[])? Decode(SoundClip clip)
+    static Sound? Decode(SoundClip clip)
     {
         SDL_AudioSpec format;
         byte* samples;
@@ -55,8 +57,10 @@ sealed unsafe class SoundDevice : IDisposable
         }
         var copy = new ReadOnlySpan<byte>(samples, (int)length).ToArray();
         SDL_free(samples);
-        return (format, copy);
+        return new(format, copy);
     }
+
+    sealed record Sound(SDL_AudioSpec Format, byte[] Samples);
 
     sealed class Voice(SDL_AudioStream* stream, SDL_AudioDeviceID device, byte[] samples, bool loop) : IVoice
     {

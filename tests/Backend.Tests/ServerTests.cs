@@ -20,6 +20,15 @@ public class ServerTests : Rig
     }
 
     [Fact]
+    public async Task An_address_that_cannot_be_used_ends_the_program_without_a_crash()
+    {
+        await UseRealServer(true);
+
+        foreach (var urls in new[] { $"{Client.BaseAddress}", "nonsense", "ftp://127.0.0.1:0" })
+            Assert.Equal(1, await Program.Main([$"--Urls={urls}", $"--DataFolder={Options.DataFolder}"]));
+    }
+
+    [Fact]
     public async Task First_logins_that_race_make_one_account()
     {
         await UseRealServer(true);

@@ -54,16 +54,32 @@ public class MappingTests : DatabaseTest
             Key = text + key, Short = short.MinValue, Order = -7, Long = long.MaxValue, Bool = true, Float = 0.1f, Double = -1 / 3.0,
             Char = text.FirstOrDefault(), Text = text, Floats = [1.5f, -2.25f], Texts = [[[text, "x"], ["y"]], [["z", text]]],
         };
-        Everything[] written = [Full("inserted"), Full("batched"), Full("updated"), new() { Key = "blank" }];
+        Everything[] written =
+        [
+            Full("inserted"), Full("batched"), Full("updated"), new() { Key = "blank" },
+            new() { Key = "hollow", Float = float.NaN, Double = double.NaN, Floats = [], Texts = [[[text]], [[]], []] },
+            new() { Key = "lone", Double = double.NegativeInfinity, Texts = [[]] },
+        ];
 
         Assert.True(db.CreateTable<Everything>() && db.InsertT(written[0]));
-        Assert.True(db.InsertAllT([written[1], new() { Key = written[2].Key }, written[3]]) && db.UpdateOrInsert(written[2]));
+        Assert.True(db.InsertAllT([written[1], new() { Key = written[2].Key }, .. written[3..]]) && db.UpdateOrInsert(written[2]));
         Reopen();
 
         Assert.Equal(written.Select(row => row.Values()), db.SelectListT<Everything>().Select(row => row.Values()));
         Assert.Equal(written[1].Values(), db.SelectTbyId<Everything>(written[1].Key)?.Values());
         Assert.Equal(written.Select(row => row.Key), db.SelectDictT_S<Everything>().Keys);
         Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
+    public void OnlyANameThatNeedsItIsQuotedInTheSchema()
+    {
+        db.CreateTable<Hero>();
+        db.CreateTable<Everything>();
+        Assert.Equal("CREATE TABLE Hero(Id INTEGER , Name TEXT UNIQUE , Level INTEGER )", Schema("Hero"));
+        Assert.StartsWith("CREATE TABLE Everything(`Key` TEXT PRIMARY KEY NOT NULL , `Order` INTEGER , Short", Schema("Everything"));
+
+        string? Schema(string table) => db.SelectSingleObject("sql", "sqlite_master", "name", table) as string;
     }
 
     [Fact]

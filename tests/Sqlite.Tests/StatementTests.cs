@@ -50,7 +50,9 @@ public class StatementTests : DatabaseTest
     [Fact]
     public void ANameIsOnlyEverANameAndOperatorsAreChecked()
     {
-        Assert.False(db.Delete("Hero", "1 = 1 OR GUID", 9) || db.Delete("Hero` --", "GUID", 9) || db.Delete("Hero", "Typo", "Typo"));
+        Assert.False(db.Delete("Hero` --", "GUID", 9) || db.Delete("Hero", "Typo", "Typo") || db.Delete("Hero", "null", null));
+        Assert.All(
+            ["1 = 1 OR GUID", "1", "true", "False", "current_date", ""], name => Assert.False(db.Delete("Hero", name, ">=", 0)));
         Assert.Throws<ArgumentException>(() => db.Delete("Hero", "GUID", "> 0 OR GUID =", 9));
         Assert.Throws<ArgumentException>(() => db.SelectObject("*", "Hero", ["GUID", "GUID"], ["=", "="], [8, 9], ["OR 1 OR"]));
         Assert.Equal([1, 2, 3], All("GUID"));

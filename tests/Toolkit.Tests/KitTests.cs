@@ -54,7 +54,8 @@ public class KitTests
         GeneralKit.DestroySafely(white);
         GeneralKit.DestroySafely(cube);
         Assert.False(RenderingKit.whiteTexture.IsDisposed || RenderingKit.blackCubemap.IsDisposed);
-        Assert.Equal(Enumerable.Repeat(new Rgba(0, 0, 0), 6), RenderingKit.blackCubemap.Faces.Select(face => face.ToBitmap()[0, 0]));
+        var pixels = RenderingKit.blackCubemap.Faces.Select(face => face.ToBitmap()[0, 0]);
+        Assert.Equal(Enumerable.Repeat(new Rgba(0, 0, 0), 6), pixels);
         Assert.All(RenderingKit.quadMesh.Normals, normal => Near.Equal(-Vector3.UnitZ, normal));
     }
 

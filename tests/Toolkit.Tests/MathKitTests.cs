@@ -36,13 +36,27 @@ public class MathKitTests
     }
 
     [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.6f)]
+    [InlineData(3)]
+    public void LongSegmentsThatCrossAtAShallowAngleMeet(float spread)
+    {
+        Vector3 crossing = new(1, 2, 3), along = new(300, 0, 400), slanted = along + new Vector3(0, spread, 0);
+        MathKit.ClosestPointBetweenSegments(
+            crossing - along, crossing + along, crossing - slanted, crossing + slanted / 2, out var a, out var b);
+        Near.Equal(a, b, 0.001f);
+        Near.Equal(crossing, a, 0.1f);
+    }
+
+    [Theory]
     [InlineData(3, -2, 1, 1)]
     [InlineData(-1, 1, -1, 2)]
     [InlineData(3, 1, 0, 0)]
     [InlineData(1, 0, 0, 0)]
     public void ARayTellsTheSideFromWhichItMeetsAPlane(float height, float climb, int side, float x)
     {
-        Assert.Equal(side, MathKit.RayIntersectPlane(new(0, height, 0), new(1, climb, 0), Vector3.UnitY, new(0, 5, 0), out var hit));
+        var found = MathKit.RayIntersectPlane(new(0, height, 0), new(1, climb, 0), Vector3.UnitY, new(0, 5, 0), out var hit);
+        Assert.Equal(side, found);
         Near.Equal(new(x, side == 0 ? height : 1, 0), hit);
     }
 

@@ -28,8 +28,9 @@ public sealed class LogOutPutThread
     public void Log(LogInfo info)
     {
         var line = $"{DateTime.Now:G}\t{info.m_logContent}\n";
+        var entry = info.m_logType is LogType.Log or LogType.Warning ? line : $"{Rule}\n{line}\n{info.m_logTrack}\n{Rule}\n";
         lock (gate)
-            mLogWriter?.Write(info.m_logType is LogType.Log or LogType.Warning ? line : $"{Rule}\n{line}\n{info.m_logTrack}\n{Rule}\n");
+            mLogWriter?.Write(entry);
     }
 
     public void Close() => SwitchTo(null);

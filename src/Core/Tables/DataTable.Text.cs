@@ -38,8 +38,9 @@ public partial class DataTable
         catch (Exception error) when (error is FormatException or ArgumentException or OverflowException)
         {
             throw new FormatException(
-                $"DataTable Analysis Error: 错误位置：{stage} 行:{line + 1} 列：{column + 1} key:->{lines.ElementAtOrDefault(line)?[0]}<- "
-                + $"PropertyName：->{table.TableKeys.ElementAtOrDefault(column)}<-\n{error.Message}", error);
+                $"DataTable Analysis Error: 错误位置：{stage} 行:{line + 1} 列：{column + 1} "
+                + $"key:->{lines.ElementAtOrDefault(line)?[0]}<- PropertyName：->{table.TableKeys.ElementAtOrDefault(column)}<-\n"
+                + error.Message, error);
         }
 
         void ReadHeader(Header header, List<string> cells)

@@ -92,7 +92,8 @@ public sealed class SingleField
 
     static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    Type RequireEnumType() => GetEnumType() ?? throw new InvalidOperationException($"GetEnum Fail GetEnumType() is null !{m_enumType}");
+    Type RequireEnumType() =>
+        GetEnumType() ?? throw new InvalidOperationException($"GetEnum Fail GetEnumType() is null !{m_enumType}");
 
     Enum ParseEnum(Func<Type> findType)
     {

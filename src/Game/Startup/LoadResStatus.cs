@@ -25,19 +25,32 @@ public sealed class LoadResStatus(ApplicationStart startApp) : BaseStatus(startA
         finished = true;
     }
 
-    static List<string> Labelled(string label) => PreLoadManager.config?.lableDict.GetValueOrDefault(label)
-        ?? throw new StartupException($"{AssetAddressConfig.Address} has no label \"{label}\".");
+    /// <summary>Refuses the list of another build, or a template that it lacks would be missed only when a window opens.</summary>
+    static List<string> Labelled(string label, string extension)
+    {
+        if (PreLoadManager.config is not { } list || !list.lableDict.ContainsKey(label))
+            throw Bad($"has no label \"{label}\"");
+        var listed = list.GetLabel(label);
+        var built = Assets.RegisteredAddresses.Where(address => address.EndsWith(extension, StringComparison.Ordinal));
+        return listed.Except(built).FirstOrDefault() is { } unknown ? throw Bad($"lists {unknown}, which the game does not have")
+            : built.Except(listed).FirstOrDefault() is { } missing ? throw Bad($"does not list {missing}")
+            : listed;
+
+        static StartupException Bad(string fault) => new($"{AssetAddressConfig.Address} {fault}.");
+    }
 
     void LoadSheets() => Reach(0.2f, () =>
     {
         EngineLog.Error(1);
-        PreLoadManager.PreLoadDataAssets(PreLoadConst.AssetGroup, Labelled(PreLoadConst.ConfigLabel), LoadTemplates);
+        var sheets = Labelled(PreLoadConst.ConfigLabel, BaseSheet.Extension);
+        PreLoadManager.PreLoadDataAssets(PreLoadConst.AssetGroup, sheets, LoadTemplates);
     });
 
     void LoadTemplates() => Reach(0.5f, () =>
     {
         EngineLog.Error(2);
-        PreLoadManager.PreLoadTemplates(PreLoadConst.TemplateGroup, Labelled(PreLoadConst.PrefabLabel), () => Reach(1));
+        var templates = Labelled(PreLoadConst.PrefabLabel, Template.Extension);
+        PreLoadManager.PreLoadTemplates(PreLoadConst.TemplateGroup, templates, () => Reach(1));
     });
 
     /// <summary>Raises the bar's target and goes on, unless something has failed to load.</summary>

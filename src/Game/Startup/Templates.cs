@@ -42,5 +42,6 @@ static class Templates
     }
 
     /// <summary>A template named after a component whose constructor lays out the object.</summary>
-    static void Register<T>(Func<SceneObject, T> make) where T : Component => Template.Register(typeof(T).Name, root => root.Add(make(root)));
+    static void Register<T>(Func<SceneObject, T> make) where T : Component =>
+        Template.Register(typeof(T).Name, root => root.Add(make(root)));
 }

@@ -19,12 +19,8 @@ public sealed partial class SQLite3Operate
 
     public bool CreateTable(string sql) => Exec(sql);
 
-    public bool CreateTable(string table, IEnumerable<string> columnDefinitions, bool overwrite = false)
-    {
-        if (overwrite)
-            DropTable(table);
-        return Exec(Build("CREATE TABLE", Name(table), $"({string.Join(", ", columnDefinitions)})"));
-    }
+    public bool CreateTable(string table, IEnumerable<string> columnDefinitions, bool overwrite = false) =>
+        Create(table, $" ({string.Join(", ", columnDefinitions)})", overwrite);
 
     public bool DropTable(string table) => Exec(Build("DROP TABLE IF EXISTS", Name(table)));
 
@@ -78,6 +74,13 @@ public sealed partial class SQLite3Operate
     }
 
     public bool DeleteAll(string table) => ExecAndVacuum(Build("DELETE FROM", Name(table)), []);
+
+    bool Create(string table, string columnList, bool overwrite)
+    {
+        if (overwrite)
+            DropTable(table);
+        return Exec(Build("CREATE TABLE", Name(table) + columnList));
+    }
 
     bool ExecAndVacuum(string sql, object?[] values)
     {

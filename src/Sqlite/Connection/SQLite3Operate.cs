@@ -6,7 +6,8 @@ namespace Framework.Reflection.SQLite3Helper;
 
 /// <summary>
 /// One open database, for one thread. An operation that fails says so in its result and in the error log; on a connection that
-/// is closed, or never opened, every operation fails. Values are always bound as parameters, and names are quoted.
+/// is closed, or never opened, every operation fails. Values are always bound as parameters, and a name is quoted
+/// unless it is a plain word.
 /// </summary>
 public sealed partial class SQLite3Operate : IDisposable
 {

@@ -1,3 +1,5 @@
+using SQLitePCL;
+
 namespace Brackenhold.Sqlite;
 
 /// <summary>What follows WHERE, with the values of its parameters.</summary>
@@ -10,8 +12,11 @@ static class SqlText
         ["=", "==", "!=", "<>", "<", "<=", ">", ">=", "IS", "IS NOT", "LIKE", "NOT LIKE", "GLOB", "NOT GLOB"];
     static readonly string[] Connectors = ["AND", "OR"];
 
+    static readonly HashSet<string> Keywords = new(
+        ["TRUE", "FALSE", .. Enumerable.Range(0, raw.sqlite3_keyword_count()).Select(KeywordAt)], StringComparer.OrdinalIgnoreCase);
+
     // Not double quotes: the library takes those for a text when no column has the name, and a typing error would match every row.
-    public static string Name(string name) => $"`{name.Replace("`", "``")}`";
+    public static string Name(string name) => IsPlain(name) ? name : $"`{name.Replace("`", "``")}`";
 
     public static string Names(IEnumerable<string> names) => string.Join(", ", names.Select(Name));
 
@@ -43,6 +48,11 @@ static class SqlText
             throw new ArgumentException("Parameter length does not match.");
         return new(string.Concat(fields.Select((field, i) => leads[i] + Compare(field, operators[i], values[i]).Text)), values);
     }
+
+    static bool IsPlain(string name) =>
+        name is [not (>= '0' and <= '9'), ..] && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_') && !Keywords.Contains(name);
+
+    static string KeywordAt(int index) => raw.sqlite3_keyword_name(index, out var word) == raw.SQLITE_OK ? word : "";
 
     static string Known(string[] words, string word) =>
         Array.Find(words, known => known.Equals(word.Trim(), StringComparison.OrdinalIgnoreCase))

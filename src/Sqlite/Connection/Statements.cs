@@ -27,7 +27,9 @@ static class Statements
 
         public long Integer(int column) => raw.sqlite3_column_int64(statement, column);
 
-        public double Real(int column) => raw.sqlite3_column_double(statement, column);
+        public double Real(int column) => statement.TypeOf(column) == SQLite3DataType.Text && statement.Text(column) == "NaN"
+            ? double.NaN
+            : raw.sqlite3_column_double(statement, column);
 
         public string? Text(int column) => raw.sqlite3_column_text(statement, column).utf8_to_string();
     }
@@ -37,7 +39,8 @@ static class Statements
         null => raw.sqlite3_bind_null(statement, index),
         bool or sbyte or byte or short or ushort or int or uint or long or (ulong and <= (ulong)long.MaxValue) =>
             raw.sqlite3_bind_int64(statement, index, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
-        float or double or decimal =>
+        // The library would store NaN as NULL, so that goes as its text.
+        (float or double or decimal) and not (float.NaN or double.NaN) =>
             raw.sqlite3_bind_double(statement, index, Convert.ToDouble(value, CultureInfo.InvariantCulture)),
         TextBlob blob => raw.sqlite3_bind_blob(statement, index, Utf8(blob.Value)),
         _ => raw.sqlite3_bind_text(statement, index, Utf8(value)),

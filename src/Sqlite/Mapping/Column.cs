@@ -43,10 +43,14 @@ sealed class Column(PropertyInfo property, int position)
         else if (!property.PropertyType.IsArray)
             throw new NotSupportedException("Can not convert this type.");
         else if (owner is SyncBase synced)
-            synced.OnSyncOne(position, row.Text(index));
+            synced.OnSyncOne(position, ArrayValue(row.Text(index)));
         else
-            SyncFactory.OnSyncOne(owner, property, row.Text(index));
+            SyncFactory.OnSyncOne(owner, property, ArrayValue(row.Text(index)));
     }
+
+    // The empty text would be converted to no array at all, but that is stored as NULL.
+    object? ArrayValue(string? text) =>
+        text == "" && property.PropertyType.IsSZArray ? Array.CreateInstanceFromArrayType(property.PropertyType, 0) : text;
 
     object? Stored(object? value) => value is not null && DataType == SQLite3DataType.Blob ? new TextBlob(value) : value;
 

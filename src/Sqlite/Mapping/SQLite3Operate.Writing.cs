@@ -7,7 +7,7 @@ namespace Framework.Reflection.SQLite3Helper;
 public sealed partial class SQLite3Operate
 {
     public bool CreateTable<T>(bool overwrite = false) =>
-        CreateTable(TableOf<T>(), ColumnsOf<T>().Select(column => column.Definition), overwrite);
+        Create(TableOf<T>(), $"({string.Join(", ", ColumnsOf<T>().Select(column => column.Definition))})", overwrite);
 
     public bool TableExists<T>() => TableExists(TableOf<T>());
 

@@ -21,9 +21,15 @@ public static partial class ConvertTypeUtility
         EngineLog.Error("NOT SUPPORT!");
         return "";
 
-        string Write(object? part, int level) => level > 0 && part is Array parts
-            ? string.Join(Reserved[level], parts.Cast<object?>().Select(inner => Write(inner, level - 1)))
-            : Enumerable.Range(0, levels + 1).Aggregate(TextOf(part), (text, i) => text.Replace($"{Reserved[i]}", $"{Escape}{i}"));
+        string Write(object? part, int level)
+        {
+            if (level == 0 || part is not Array parts)
+                return Enumerable.Range(0, levels + 1).Aggregate(TextOf(part), EscapeOne);
+            var joined = string.Join(Reserved[level], parts.Cast<object?>().Select(inner => Write(inner, level - 1)));
+            return joined == "" && parts.Length == 1 ? OneEmptyPart(level) : joined;
+        }
+
+        static string EscapeOne(string text, int i) => text.Replace($"{Reserved[i]}", $"{Escape}{i}");
     }
 
     public static string ArrayToString<T>(T[] array) => ArrayToString((Array)array);
@@ -51,13 +57,16 @@ public static partial class ConvertTypeUtility
                     .Aggregate(part, (text, i) => text.Replace($"{Escape}{i}", $"{Reserved[i]}"));
                 return Convert.ChangeType(plain, type, CultureInfo.InvariantCulture);
             }
-            var parts = part == "" ? [] : part.Split(Reserved[level]);
+            var parts = part == "" ? [] : part == OneEmptyPart(level) ? [""] : part.Split(Reserved[level]);
             var array = Array.CreateInstanceFromArrayType(type, parts.Length);
             for (var i = 0; i < parts.Length; i++)
                 array.SetValue(Read(parts[i], elementType, level - 1), i);
             return array;
         }
     }
+
+    /// <summary>The text of an array that holds a single empty part, which would otherwise be that of an empty array.</summary>
+    static string OneEmptyPart(int level) => new(Escape, level);
 
     static int LevelsOf(Type type) => type.GetElementType() is { } element ? 1 + LevelsOf(element) : 0;
 }

@@ -18,6 +18,13 @@ public class SceneObjectPool : ScriptableComponent
     public bool despawnAllOnDestroy { init => _despawnAllOnDestroy = value; }
     public PoolSettings[] poolSettings { init => _poolSettings = value; }
 
+    /// <summary>Makes inactive copies below the pool's object, and pushes them on the stack.</summary>
+    public void AddObjects(Template objectTemplate, Stack<SceneObject> stack, int quantity)
+    {
+        for (var i = 0; i < quantity; i++)
+            Park(objectTemplate.Instantiate(), stack);
+    }
+
     /// <summary>An active copy at the root of the scene.</summary>
     /// <exception cref="KeyNotFoundException">No pool has that name.</exception>
     public SceneObject Spawn(string name)
@@ -104,12 +111,6 @@ public class SceneObjectPool : ScriptableComponent
     {
         if (_despawnAllOnDestroy)
             DespawnAll();
-    }
-
-    void AddObjects(Template objectTemplate, Stack<SceneObject> stack, int quantity)
-    {
-        for (var i = 0; i < quantity; i++)
-            Park(objectTemplate.Instantiate(), stack);
     }
 
     void Park(SceneObject sceneObject, Stack<SceneObject> stack)

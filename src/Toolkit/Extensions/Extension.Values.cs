@@ -19,6 +19,7 @@ public static partial class Extension
     public static ColorGradient Clone(this ColorGradient gradient) =>
         new() { ColorKeys = gradient.ColorKeys, AlphaKeys = gradient.AlphaKeys, Blend = gradient.Blend };
 
+    /// <summary>A mask also has bits for platforms that the engine does not run on; those never match.</summary>
     public static PlatformMask ToFlag(this Platform platform) => platform switch
     {
         Platform.Windows => PlatformMask.WindowsPlayer,

@@ -76,22 +76,23 @@ public static partial class MathKit
         Vector3 startA, Vector3 endA, Vector3 startB, Vector3 endB, out Vector3 pointA, out Vector3 pointB)
     {
         var (u, v, w) = (endA - startA, endB - startB, startA - startB);
-        var (a, b, c, d, e) = (u.LengthSquared(), Vector3.Dot(u, v), v.LengthSquared(), Vector3.Dot(u, w), Vector3.Dot(v, w));
-        var determinant = a * c - b * b;
+        // In cross products: the same terms in dot products are differences of near equals when the angle is shallow.
+        var normal = Vector3.Cross(u, v);
 
         // Rounding seldom leaves exactly zero for parallel segments, and dividing by what it does leave gives noise.
-        if (determinant <= a * c * OneMillionth)
+        if (normal.Length() <= u.Length() * v.Length() * OneMillionth)
         {
             (pointA, pointB) = Closer(Closer(FromB(startB), FromB(endB)), Closer(FromA(startA), FromA(endA)));
             return;
         }
 
         // Where the two endless lines come closest. If that is off a segment, the answer has the end that it went past.
-        var (s, t) = ((b * e - c * d) / determinant, (a * e - b * d) / determinant);
+        var across = Vector3.Cross(w, normal) / normal.LengthSquared();
+        var (s, t) = (Vector3.Dot(v, across), Vector3.Dot(u, across));
         var (passedA, passedB) = (s < 0 ? startA : endA, t < 0 ? startB : endB);
         (pointA, pointB) = (s, t) switch
         {
-            ( >= 0 and <= 1, >= 0 and <= 1) => (startA + u * s, startB + v * t),
+            ( >= 0 and <= 1, >= 0 and <= 1) => FromA(startA + u * s),
             ( >= 0 and <= 1, _) => FromB(passedB),
             (_, >= 0 and <= 1) => FromA(passedA),
             _ => Closer(FromB(passedB), FromA(passedA)),

@@ -18,7 +18,7 @@ public partial class CubicSpline
     float _lengthError = UsualLengthError;
     List<Vector2>? _samples;
 
-    /// <summary>How far a length may be off.</summary>
+    /// <summary>How far a length may be off the sum of the short chords by which the curve is measured.</summary>
     public float lengthError
     {
         get => _lengthError;

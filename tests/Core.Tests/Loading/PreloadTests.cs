@@ -7,7 +7,7 @@ public class PreloadTests
     sealed class OtherSheet : DataAsset;
 
     [Fact]
-    public void A_list_load_reports_once_after_its_slowest_member()
+    public void AListLoadReportsOnceAfterItsSlowestMember()
     {
         using var rig = new Rig();
         Array.ForEach(["early", "late"], address => Assets.Register(address, () => new Sheet()));
@@ -28,7 +28,7 @@ public class PreloadTests
     }
 
     [Fact]
-    public void An_awaited_load_goes_on_within_the_frame()
+    public void AnAwaitedLoadGoesOnWithinTheFrame()
     {
         using var rig = new Rig();
         Assets.Register("sheet", () => new Sheet());
@@ -41,7 +41,7 @@ public class PreloadTests
     }
 
     [Fact]
-    public void A_group_is_loaded_once_and_says_what_it_lacks()
+    public void AGroupIsLoadedOnceAndSaysWhatItLacks()
     {
         using var rig = new Rig();
         var calls = 0;
@@ -73,7 +73,7 @@ public class PreloadTests
     [InlineData("null", false)]
     [InlineData("""{"lableDict": {"config": ["a.as""", false)]
     [InlineData("""{"lableDict": {"config": null}}""", false)]
-    public void The_address_list_is_read_or_its_fault_names_the_file(string? text, bool isGood)
+    public void TheAddressListIsReadOrItsFaultNamesTheFile(string? text, bool isGood)
     {
         using var content = new TempFolder();
         if (text is not null)

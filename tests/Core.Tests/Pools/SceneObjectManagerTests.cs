@@ -5,7 +5,7 @@ namespace Brackenhold.Core.Tests;
 public class SceneObjectManagerTests
 {
     [Fact]
-    public void Parked_objects_come_back_oldest_first_and_only_once()
+    public void ParkedObjectsComeBackOldestFirstAndOnlyOnce()
     {
         using var rig = new Rig();
         var (first, second) = (new SceneObject("Item(Clone)"), new SceneObject("Item"));
@@ -23,7 +23,7 @@ public class SceneObjectManagerTests
     }
 
     [Fact]
-    public void A_request_by_address_gets_a_parked_copy_placed_like_a_new_one()
+    public void ARequestByAddressGetsAParkedCopyPlacedLikeANewOne()
     {
         using var rig = new WindowRig();
         var list = Rig.NewCanvas().Add(new GridLayout { Columns = 2, Cell = new(9) }).Transform;
@@ -40,7 +40,7 @@ public class SceneObjectManagerTests
     }
 
     [Fact]
-    public void What_went_with_its_scene_or_was_cleaned_is_never_handed_out()
+    public void WhatWentWithItsSceneOrWasCleanedIsNeverHandedOut()
     {
         using var rig = new Rig();
         var template = new Template("Item", _ => { });
@@ -60,7 +60,7 @@ public class SceneObjectManagerTests
     }
 
     [Fact]
-    public void A_delayed_park_skips_an_object_that_is_gone_by_then()
+    public void ADelayedParkSkipsAnObjectThatIsGoneByThen()
     {
         using var rig = new Rig();
         var (kept, gone) = (new SceneObject("Kept"), new SceneObject("Gone"));
@@ -75,7 +75,7 @@ public class SceneObjectManagerTests
     }
 
     [Fact]
-    public void A_self_releasing_object_returns_to_the_plain_pool_after_each_use()
+    public void ASelfReleasingObjectReturnsToThePlainPoolAfterEachUse()
     {
         using var rig = new Rig();
         var spark = SceneObjectPool.Get();

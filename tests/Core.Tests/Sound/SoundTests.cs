@@ -24,7 +24,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Sound_is_off_until_the_player_turns_it_on_and_stays_as_it_was_left()
+    public void SoundIsOffUntilThePlayerTurnsItOnAndStaysAsItWasLeft()
     {
         Start().PlaySound("sword_hit");
         Assert.Empty(rig.Host.Played);
@@ -53,7 +53,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Volumes_are_clamped_multiplied_and_saved()
+    public void VolumesAreClampedMultipliedAndSaved()
     {
         (AudioPlayManager.TotleVolume, AudioPlayManager.SFXVolume) = (0.5f, 0.5f);
         AudioPlayManager.SaveVolume();
@@ -67,7 +67,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Music_fades_from_one_piece_to_the_next_pauses_and_stops_even_when_muted()
+    public void MusicFadesFromOnePieceToTheNextPausesAndStopsEvenWhenMuted()
     {
         var player = new StockedPlayer(World.Find<AudioPlayManager>()!);
         player.PlayMusic("calm", 0, loop: true, volumeScale: 0.8f, fadeTime: 1);
@@ -106,7 +106,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Stopped_effect_sources_are_reused_and_the_surplus_is_destroyed()
+    public void StoppedEffectSourcesAreReusedAndTheSurplusIsDestroyed()
     {
         var owner = World.Find<AudioPlayManager>()!;
         var player = new StockedPlayer(owner);
@@ -123,7 +123,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Background_music_fades_out_before_the_next_fades_in()
+    public void BackgroundMusicFadesOutBeforeTheNextFadesIn()
     {
         var effects = new SceneObject("Sound").Add<SoundEffect>();
         effects.PlayBgm("calm");

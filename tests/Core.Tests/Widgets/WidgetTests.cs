@@ -10,7 +10,7 @@ public class WidgetTests
     [InlineData("<color=red>a</color>\n<align=\"right\">b", true, "ab", new[] { 0f, 1 })]
     [InlineData("a<align=\"center\">", true, "a<align=\"center\">", new[] { 0f })]
     [InlineData("<align=\"right\">a", false, "<align=\"right\">a", new[] { 0f })]
-    public void A_tag_aligns_the_line_that_it_stands_in(string text, bool richText, string shown, float[] alignments)
+    public void ATagAlignsTheLineThatItStandsIn(string text, bool richText, string shown, float[] alignments)
     {
         using var rig = new Rig();
         var label = NewWidget().Add(new TextPro { Text = text, RichText = richText });
@@ -20,7 +20,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_button_swells_only_while_it_is_pressed()
+    public void AButtonSwellsOnlyWhileItIsPressed()
     {
         using var rig = new Rig();
         var face = NewWidget().Add(new Image { TakesTaps = true });
@@ -32,7 +32,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void Glass_smears_an_edge_behind_it_and_nowhere_else()
+    public void GlassSmearsAnEdgeBehindItAndNowhereElse()
     {
         using var rig = new Rig();
         var canvas = Rig.NewCanvas();
@@ -45,7 +45,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_pulse_swings_about_the_first_scale()
+    public void APulseSwingsAboutTheFirstScale()
     {
         using var rig = new Rig();
         var pulsing = new SceneObject("Gift");
@@ -62,7 +62,7 @@ public class WidgetTests
     [InlineData(1000, 10)]
     [InlineData(1749, 20)]
     [InlineData(3000, 30)]
-    public void A_position_follows_the_height_of_the_screen(int height, float x)
+    public void APositionFollowsTheHeightOfTheScreen(int height, float x)
     {
         using var rig = new Rig();
         (Screen.Width, Screen.Height) = (1000, height);
@@ -72,7 +72,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_score_shows_its_picture_for_a_second()
+    public void AScoreShowsItsPictureForASecond()
     {
         using var rig = new Rig();
         NewWidget().Add(new ScoreUI { scoreImage = [.. Enumerable.Range(0, 10).Select(i => Atlas.White with { Name = $"{i}" })] });
@@ -84,7 +84,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void Each_model_is_filmed_alone_and_turns_when_dragged()
+    public void EachModelIsFilmedAloneAndTurnsWhenDragged()
     {
         using var rig = new Rig();
         Template.Register("Model", root => root.AddChild("Body").Add(new SpriteRenderer { Sprite = Atlas.White }));

@@ -8,7 +8,7 @@ public class ToastTests
     [InlineData(ToastPositionEnum.middle, 0)]
     [InlineData(ToastPositionEnum.low, -480)]
     [InlineData(ToastPositionEnum.verylow, -864)]
-    public void A_toast_holds_rises_and_fades_within_a_second(ToastPositionEnum position, float y)
+    public void AToastHoldsRisesAndFadesWithinASecond(ToastPositionEnum position, float y)
     {
         using var rig = new WindowRig();
         UIManager.ShowMessage("Not enough coins", 0.6f, position);
@@ -24,7 +24,7 @@ public class ToastTests
     }
 
     [Fact]
-    public void Toasts_lie_above_pop_ups_newest_beneath_and_let_taps_through()
+    public void ToastsLieAbovePopUpsNewestBeneathAndLetTapsThrough()
     {
         using var rig = new WindowRig();
         UIManager.ShowMessage("older", 1, ToastPositionEnum.middle);
@@ -37,7 +37,7 @@ public class ToastTests
     }
 
     [Fact]
-    public void A_toast_closed_early_or_opened_without_a_request_leaves_quietly()
+    public void AToastClosedEarlyOrOpenedWithoutARequestLeavesQuietly()
     {
         using var rig = new WindowRig();
         UIManager.ShowMessage("cut short", 0, ToastPositionEnum.middle);

@@ -5,7 +5,7 @@ namespace Brackenhold.Core.Tests;
 public class UIBaseTests
 {
     [Fact]
-    public void Children_are_found_by_name_and_a_faulty_table_is_reported()
+    public void ChildrenAreFoundByNameAndAFaultyTableIsReported()
     {
         using var rig = new Rig();
         var root = new SceneObject("Win");
@@ -28,7 +28,7 @@ public class UIBaseTests
     }
 
     [Fact]
-    public void A_closed_window_parks_its_items_and_stops_listening()
+    public void AClosedWindowParksItsItemsAndStopsListening()
     {
         using var rig = new WindowRig();
         var (window, heard) = (Open("Normal"), 0);
@@ -47,7 +47,7 @@ public class UIBaseTests
     }
 
     [Fact]
-    public void A_guide_raises_an_object_above_a_pop_up_until_it_is_cleared()
+    public void AGuideRaisesAnObjectAboveAPopUpUntilItIsCleared()
     {
         using var rig = new WindowRig();
         var window = Open("Normal");

@@ -6,7 +6,7 @@ namespace Brackenhold.Core.Tests;
 public class UIManagerTests
 {
     [Fact]
-    public void Events_hooks_and_callbacks_come_in_order_and_on_time()
+    public void EventsHooksAndCallbacksComeInOrderAndOnTime()
     {
         using var rig = new WindowRig();
         foreach (var moment in Enum.GetValues<UIEvent>())
@@ -36,7 +36,7 @@ public class UIManagerTests
     [InlineData("OnCompleteExitAnim", "")]
     [InlineData("OnClose", "Normal OnClose Exception: ")]
     [InlineData("OnUIDestroy", "OnDestroy :")]
-    public void A_hook_that_throws_is_logged_and_life_goes_on(string hook, string label)
+    public void AHookThatThrowsIsLoggedAndLifeGoesOn(string hook, string label)
     {
         using var rig = new WindowRig(failing: hook);
         var window = Open("Normal");
@@ -49,7 +49,7 @@ public class UIManagerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_close_runs_its_callback_and_survives_it(bool animate)
+    public void ACloseRunsItsCallbackAndSurvivesIt(bool animate)
     {
         using var rig = new WindowRig();
         var window = Open("Slow");
@@ -60,7 +60,7 @@ public class UIManagerTests
     }
 
     [Fact]
-    public void Layers_keep_their_order_and_only_the_newest_normal_window_shows()
+    public void LayersKeepTheirOrderAndOnlyTheNewestNormalWindowShows()
     {
         using var rig = new WindowRig();
         Array.ForEach(["PopUp", "TopBar", "Normal", "Fixed", "GameUI"], name => Open(name));
@@ -83,7 +83,7 @@ public class UIManagerTests
     }
 
     [Fact]
-    public void A_window_may_open_and_a_scene_load_while_another_window_leaves()
+    public void AWindowMayOpenAndASceneLoadWhileAnotherWindowLeaves()
     {
         using var rig = new WindowRig();
         var (below, leaving) = (Open("Normal"), Open("Slow"));
@@ -102,7 +102,7 @@ public class UIManagerTests
     }
 
     [Fact]
-    public void A_closing_window_swallows_the_second_of_a_double_tap_and_never_becomes_open()
+    public void AClosingWindowSwallowsTheSecondOfADoubleTapAndNeverBecomesOpen()
     {
         using var rig = new WindowRig();
         var (behind, window) = (Open("Fixed"), Open("Slow"));
@@ -115,7 +115,7 @@ public class UIManagerTests
     }
 
     [Fact]
-    public void Misuse_is_named()
+    public void MisuseIsNamed()
     {
         using var rig = new WindowRig();
         var window = Open("Slow");
@@ -133,7 +133,7 @@ public class UIManagerTests
     }
 
     [Fact]
-    public void Ids_stay_unique_and_every_event_key_resolves()
+    public void IdsStayUniqueAndEveryEventKeyResolves()
     {
         using var rig = new WindowRig();
         List<UIWindowBase> windows = [.. Enumerable.Range(0, 12).Select(_ => Open("PopUp"))];
@@ -152,7 +152,7 @@ public class UIManagerTests
     [Theory]
     [InlineData(2160, 0, 0)]
     [InlineData(2340, 68, -88)]
-    public void Only_a_very_tall_screen_gets_margins(int height, float bottom, float top)
+    public void OnlyAVeryTallScreenGetsMargins(int height, float bottom, float top)
     {
         using var rig = new Rig();
         Screen.Height = height;

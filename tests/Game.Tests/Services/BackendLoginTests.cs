@@ -1,3 +1,4 @@
+using System.Threading;
 using Brackenhold.Backend;
 using Brackenhold.Backend.Server;
 
@@ -21,7 +22,7 @@ public class BackendLoginTests
     {
         using var serverData = new TempFolder();
         await using var server = await BackendServer.StartAsync(new(serverData.Path), TimeProvider.System);
-        using var rig = new Rig().WithHub();
+        using var rig = new SmallGame().Start();
         var first = Start();
         SetCoins(7);
         rig.Step();
@@ -91,7 +92,7 @@ public class BackendLoginTests
     [InlineData(200, """{"playerId":"\ud800","ticket":"t","created":true}""")]
     public void AFailedLoginIsLoggedCallsBackAndLeavesTheGameOpen(int status, string reply)
     {
-        using var rig = host.NewRig().WithHub();
+        using var rig = new SmallGame(web: host).Start();
         host.Answer = _ => ScriptedHost.Reply(reply, status);
         var login = AddLogin();
         rig.Step(3);
@@ -109,7 +110,7 @@ public class BackendLoginTests
     [Fact]
     public void RefusedCallsOnlyLogAndTheLaterOnesStillGo()
     {
-        using var rig = host.NewRig().WithHub();
+        using var rig = new SmallGame(web: host).Start();
         AnswerAfterLogin("""{"error":"Unauthorized","message":"Expired."}""", 401);
         var login = AddLogin();
         rig.Until(() => login._result is not null);
@@ -127,9 +128,27 @@ public class BackendLoginTests
     }
 
     [Fact]
+    public void AnUnansweredCallHoldsUpNoOther()
+    {
+        using var rig = new SmallGame(web: host).Start();
+        AnswerAfterLogin("{}");
+        var login = new BackendLogin();
+        login.Login();
+        SpinWait.SpinUntil(() => Web.InFlight == 0);
+
+        host.HangDuring(rig, () =>
+        {
+            login.Client.Pump();
+            login.AnsyUserData();
+            // The three parts of the profile, the title data and the totals.
+            Assert.Equal(5, Web.InFlight);
+        });
+    }
+
+    [Fact]
     public void BehindAnUnansweredWriteOnlyTheLatestTotalsWait()
     {
-        using var rig = host.NewRig().WithHub();
+        using var rig = new SmallGame(web: host).Start();
         AnswerAfterLogin("""{"profileVersion":1}""");
         AddLogin();
         rig.Step(8);

@@ -7,18 +7,13 @@ public class ServerTimeTests
     static DateTime ServerTime => CardDataManager.instance.serverDataRepository.serverTime;
     static SqlGameRepository Calendar => CardDataManager.instance.sqlGameRepository;
 
-    sealed class StoppedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-    }
-
     [Fact]
     public async Task ARealServersTimeMakesTodaysAndThisWeeksRecordsOnce()
     {
         var now = new DateTimeOffset(new DateTime(2031, 2, 5, 12, 0, 0, DateTimeKind.Local));
         using var serverData = new TempFolder();
         await using var server = await BackendServer.StartAsync(new(serverData.Path), new StoppedClock(now));
-        using var rig = new Rig().WithHub();
+        using var rig = new SmallGame().Start();
         GameSettings.Current = new() { TimeHost = server.Address };
         new SceneObject("Net").Add<NetManager>();
         ServerTimeService.Fetch();
@@ -40,7 +35,7 @@ public class ServerTimeTests
     public void AnyOtherReplyChangesNothing(int status, string reply)
     {
         var host = new ScriptedHost { Answer = _ => ScriptedHost.Reply(reply, status) };
-        using var rig = host.NewRig().WithHub();
+        using var rig = new SmallGame(web: host).Start();
         new SceneObject("Net").Add<NetManager>();
         ServerTimeService.Fetch();
         rig.Step(3);

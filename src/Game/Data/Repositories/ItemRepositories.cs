@@ -40,8 +40,8 @@ public sealed class EquipRepository
 
     public void Init()
     {
-        // A broken file has to stop start-up now: once the load completes it could only be logged.
-        Sheets.EnsureReadable<EquipTable_Data>();
+        // A trial run: a broken file or a repeated ID has to stop start-up now, for later it could only be logged.
+        new Dictionary<string, EquipTable_Data>().AddRows(Sheets.Read<EquipTable_Data>());
         ResourceManager.LoadAsync<EquipTable>(EquipTable.SheetAssetAddress, Index);
     }
 

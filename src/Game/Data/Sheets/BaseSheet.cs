@@ -2,13 +2,15 @@ namespace Brackenhold.Game;
 
 public abstract class BaseSheet : DataAsset
 {
+    public const string Extension = ".asset";
+
     public abstract IReadOnlyList<SheetRow> Rows { get; }
 }
 
 /// <summary>A design sheet: its rows in their order. Nothing but start-up changes them.</summary>
 public abstract class BaseSheet<TRow> : BaseSheet where TRow : SheetRow<TRow>
 {
-    public static string SheetAssetAddress => SheetRow<TRow>.Worksheet.Name + ".asset";
+    public static string SheetAssetAddress => SheetRow<TRow>.Worksheet.Name + Extension;
 
     public List<TRow> dataList { get; } = [];
 

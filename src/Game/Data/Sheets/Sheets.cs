@@ -39,13 +39,13 @@ public static class Sheets
         var address = BaseSheet<TRow>.SheetAssetAddress;
         if (PreLoadManager.GetPreLoad<BaseSheet<TRow>>(PreLoadConst.AssetGroup, address) is { } sheet)
             return sheet.dataList;
-        EnsureReadable<TRow>();
+        Read<TRow>();
         throw new StartupException($"The sheet {address} was not preloaded.");
     }
 
-    /// <summary>Throws what is wrong with the sheet's file, which a load that fails in the background keeps to itself.</summary>
-    internal static void EnsureReadable<TRow>() where TRow : SheetRow<TRow> =>
-        Assets.Get<BaseSheet>(BaseSheet<TRow>.SheetAssetAddress);
+    /// <summary>The rows at once, or else what is wrong with the file, which a load in the background keeps to itself.</summary>
+    internal static List<TRow> Read<TRow>() where TRow : SheetRow<TRow> =>
+        Assets.Get<BaseSheet<TRow>>(BaseSheet<TRow>.SheetAssetAddress).dataList;
 
     internal static void AddRows<TRow>(this Dictionary<string, TRow> index, IEnumerable<TRow> rows) where TRow : SheetRow<TRow> =>
         index.AddRows(rows, row => row);

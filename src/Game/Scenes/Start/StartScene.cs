@@ -4,6 +4,7 @@ namespace Brackenhold.Game;
 static class StartScene
 {
     const string LoadingScreen = "LoadingUI";
+    const int LongestMessage = 400;
 
     public static void Build()
     {
@@ -42,6 +43,8 @@ static class StartScene
         stage.Wash(Theme.Ink.Faded(0.8f));
         var column = stage.Panel(Skin.Window).Pin(Align.Center, 0, 0, 256, 0).AsColumn(new(13), spacing: 8);
         column.Text(Align.Center, Theme.Bad, "Brackenhold cannot start\n游戏无法启动").Growing();
-        column.Text(text: error.Message).Growing().RichText = false;
+        // After a quote that is never closed, the message holds all the rest of the sheet.
+        var message = error.Message.Length > LongestMessage ? error.Message[..LongestMessage] + "..." : error.Message;
+        column.Text(text: message.ReplaceLineEndings(" ")).Growing().RichText = false;
     }
 }

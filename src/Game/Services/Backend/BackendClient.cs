@@ -3,22 +3,22 @@ using System.Text.Json.Nodes;
 namespace Brackenhold.Game;
 
 /// <summary>
-/// One player's calls to the backend. They go one at a time, in the order they were made, because a server answers calls in
-/// flight together in any order. Callbacks run inside <see cref="Pump"/>.
+/// One player's calls to the backend. Each leaves at once, except that writes of the same object go one after another, because
+/// a server answers calls in flight together in any order. Callbacks run inside <see cref="Pump"/>.
 /// </summary>
 public sealed class BackendClient
 {
     /// <param name="Subject">What the call overwrites whole, so that a later call with the same subject makes it pointless.</param>
     sealed record Call(string Route, JsonObject Body, string? Subject, Action<WebRequest> Finish);
 
-    readonly List<Call> waiting = [];
-    (Call Call, WebRequest Request)? inFlight;
+    readonly List<(Call Call, WebRequest Request)> inFlight = [];
+    readonly Dictionary<string, Call> waitingBySubject = [];
     string? ticket;
 
     public string TitleId { get; set; } = "";
 
     public void LogIn(string customId, bool createAccount, Action<LoginResult> onSuccess, Action<BackendError> onFailure) =>
-        Enqueue<BackendReply.LoggedIn>(
+        Post<BackendReply.LoggedIn>(
             "/backend/login",
             new() { ["titleId"] = TitleId, ["customId"] = customId, ["createAccount"] = createAccount },
             reply =>
@@ -29,15 +29,15 @@ public sealed class BackendClient
             onFailure);
 
     public void SetUserData(JsonObject data, Action onSuccess, Action<BackendError> onFailure) =>
-        Enqueue<BackendReply.Done>("/backend/user-data", new() { ["data"] = data }, _ => onSuccess(), onFailure);
+        Post<BackendReply.Done>("/backend/user-data", new() { ["data"] = data }, _ => onSuccess(), onFailure);
 
     public void SetDisplayName(string name) =>
-        Enqueue<BackendReply.Done>("/backend/display-name", new() { ["displayName"] = name });
+        Post<BackendReply.Done>("/backend/display-name", new() { ["displayName"] = name });
 
-    public void SetContactEmail(string email) => Enqueue<BackendReply.Done>("/backend/contact-email", new() { ["email"] = email });
+    public void SetContactEmail(string email) => Post<BackendReply.Done>("/backend/contact-email", new() { ["email"] = email });
 
     public void GetTitleData(Action<IReadOnlyDictionary<string, string>?> onSuccess, Action<BackendError> onFailure) =>
-        Enqueue<BackendReply.TitleData>("/backend/title-data", [], reply => onSuccess(reply.Data), onFailure);
+        Post<BackendReply.TitleData>("/backend/title-data", [], reply => onSuccess(reply.Data), onFailure);
 
     /// <summary>
     /// Replaces one of an entity's objects, and reports the new profile version. A write of the same object that is still
@@ -45,7 +45,7 @@ public sealed class BackendClient
     /// </summary>
     public void SetObject(
         string entityId, string entityType, string name, JsonObject data, Action<long> onSuccess, Action<BackendError> onFailure) =>
-        Enqueue<BackendReply.ObjectsSet>(
+        Post<BackendReply.ObjectsSet>(
             "/backend/objects",
             new()
             {
@@ -56,34 +56,27 @@ public sealed class BackendClient
             onFailure,
             subject: $"{entityType}/{entityId}/{name}");
 
-    /// <summary>Finishes the call in flight once it is answered, and starts the next. Its owner calls this every frame.</summary>
+    /// <summary>Finishes the calls that have been answered. Its owner calls this every frame.</summary>
     public void Pump()
     {
-        if (inFlight is (var call, { IsDone: true } request))
+        // What the callbacks send is added at the end, and left for the next frame.
+        var known = inFlight.Count;
+        while (inFlight.FindIndex(0, known, static sent => sent.Request.IsDone) is >= 0 and var answered)
         {
-            inFlight = null;
+            var (call, request) = inFlight[answered];
+            inFlight.RemoveAt(answered);
+            known--;
+            if (call.Subject is not null && waitingBySubject.Remove(call.Subject, out var next))
+                Send(next);
             call.Finish(request);
-        }
-        if (inFlight is null && waiting is [var next, ..])
-        {
-            waiting.RemoveAt(0);
-            inFlight = (next, Send(GameSettings.Address(GameSettings.Current.BackendHost, next.Route), next.Body, ticket));
         }
     }
 
-    static WebRequest Send(string url, JsonObject body, string? ticket) => Web.Send(() =>
-    {
-        var message = ServiceJson.Post(url, body);
-        message.Headers.Authorization = ticket is null ? null : new("Bearer", ticket);
-        return message;
-    });
-
-    void Enqueue<T>(
+    void Post<T>(
         string route, JsonObject body, Action<T>? onSuccess = null, Action<BackendError>? onFailure = null, string? subject = null)
         where T : class
     {
-        waiting.RemoveAll(call => subject is not null && call.Subject == subject);
-        waiting.Add(new(route, body, subject, request =>
+        var call = new Call(route, body, subject, request =>
         {
             if (request.Error is { } error)
                 onFailure?.Invoke(new(route, ServiceJson.Read<BackendReply.Refused>(request.Text)?.Message ?? error));
@@ -91,6 +84,22 @@ public sealed class BackendClient
                 onSuccess?.Invoke(reply);
             else
                 onFailure?.Invoke(new(route, "The reply cannot be read."));
-        }));
+        });
+        if (subject is not null && inFlight.Exists(sent => sent.Call.Subject == subject))
+            waitingBySubject[subject] = call;
+        else
+            Send(call);
+    }
+
+    void Send(Call call)
+    {
+        // Read here, because the message is built on another thread.
+        var (url, bearer) = (GameSettings.Address(GameSettings.Current.BackendHost, call.Route), ticket);
+        inFlight.Add((call, Web.Send(() =>
+        {
+            var message = ServiceJson.Post(url, call.Body);
+            message.Headers.Authorization = bearer is null ? null : new("Bearer", bearer);
+            return message;
+        })));
     }
 }

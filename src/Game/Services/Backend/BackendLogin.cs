@@ -73,7 +73,7 @@ public sealed class BackendLogin : Component
         SendSampleProfile(GameSettings.Current);
         callBack?.Invoke();
         GetConfig();
-        GlobalEvent.DispatchEvent("PlayerLogin");
+        GlobalEvent.DispatchEvent(GlobleEventKey.PlayerLogin);
     }
 
     void OnLoginFailure(BackendError error)

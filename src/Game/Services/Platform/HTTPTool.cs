@@ -12,8 +12,11 @@ public static class HTTPTool
     public static readonly Encoding DEFAULTENCODE = Encoding.UTF8;
 
     /// <param name="callBack">Hears how it went, on the upload's own thread.</param>
-    public static void Upload_Request_Thread(string url, string file, Action<string>? callBack) =>
-        new Thread(new UpLoadThread { url = url, files = [file], callBack = callBack }.Upload_Request) { IsBackground = true }.Start();
+    public static void Upload_Request_Thread(string url, string file, Action<string>? callBack)
+    {
+        var upload = new UpLoadThread { url = url, files = [file], callBack = callBack };
+        new Thread(upload.Upload_Request) { IsBackground = true }.Start();
+    }
 
     public sealed class UpLoadThread
     {

@@ -1,6 +1,6 @@
 namespace Brackenhold.Game;
 
-/// <summary>The game's way to its own web services: one queue, from which each of these components starts a request a frame.</summary>
+/// <summary>The way to the game's own web services: one queue, from which each such component starts a request a frame.</summary>
 public sealed class NetManager : Component
 {
     public static readonly Queue<RequestQueue> queues = [];

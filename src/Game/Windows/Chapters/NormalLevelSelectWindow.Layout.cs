@@ -15,4 +15,11 @@ public sealed partial class NormalLevelSelectWindow
         selectedChapter = newest.Text(color: Theme.Gold).Place(8, 19, 130, Theme.Line);
         newest.Button(Skin.Green, "Fight", FightNewest, "icon_ATK").Pin(Align.Right, -6, 0, 84, Theme.ButtonHeight);
     }
+
+    void HintAtTheNextChapter()
+    {
+        var hint = content.SceneObject.Panel(Skin.Pill).Sized(0, 44);
+        hint.Word("NextChapterHint", Align.Center, Theme.Muted).Wrapped().Stretch(left: 20, right: 20);
+        hint.Transform.ScrollIntoView();
+    }
 }

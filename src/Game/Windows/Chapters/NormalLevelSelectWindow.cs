@@ -53,5 +53,7 @@ public sealed partial class NormalLevelSelectWindow : UIWindowBase
             item.SetChapterInfo(number, ClickChapter);
             item.Transform.ScrollIntoView();
         }
+        if (reached.Count > 0 && Player.Hub.levelRepository.chapter_levels.ContainsKey(currentSelectChapter + 1))
+            HintAtTheNextChapter();
     }
 }

@@ -2,12 +2,12 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Threading;
 
-namespace Brackenhold.Game.Tests;
+namespace Brackenhold.Testing;
 
-sealed record HeardRequest(string Method, string Path, string? ContentType, string Body);
+public sealed record HeardRequest(string Method, string Path, string? ContentType, string Body);
 
 /// <summary>Stands where the network would: notes every request, and answers as the test says.</summary>
-sealed class ScriptedHost : HttpMessageHandler
+public sealed class ScriptedHost : HttpMessageHandler
 {
     readonly ConcurrentQueue<HeardRequest> heard = [];
     TaskCompletionSource? held;
@@ -20,13 +20,19 @@ sealed class ScriptedHost : HttpMessageHandler
 
     public Rig NewRig() => new(launch => launch with { WebHandler = this });
 
-    /// <summary>Answers nothing while the action runs.</summary>
+    /// <summary>Answers nothing while the action runs. The client's time-out is ignored, for slow machines.</summary>
     public void HangDuring(Rig rig, Action action)
     {
         (held, rig.WaitsForWeb) = (new(TaskCreationOptions.RunContinuationsAsynchronously), false);
-        action();
-        rig.WaitsForWeb = true;
-        held.SetResult();
+        try
+        {
+            action();
+        }
+        finally
+        {
+            rig.WaitsForWeb = true;
+            held.SetResult();
+        }
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancel)
@@ -35,7 +41,8 @@ sealed class ScriptedHost : HttpMessageHandler
         var request = new HeardRequest(
             message.Method.Method, message.RequestUri!.AbsolutePath, message.Content?.Headers.ContentType?.ToString(), body);
         heard.Enqueue(request);
-        await (held?.Task ?? Task.CompletedTask).WaitAsync(cancel);
+        // The limit only ends a test whose frame waits for the reply.
+        await (held?.Task ?? Task.CompletedTask).WaitAsync(TimeSpan.FromMinutes(2), CancellationToken.None);
         return Answer(request);
     }
 }
