@@ -36,7 +36,8 @@ public static class BattlesInARow
 
     static void FightRun(TestGame game)
     {
-        game.Tap("Adventure").Tap(nameof(Chapter)).Pass(0.6);
+        // The last level of a finished chapter: moving on to new ones would load their art, which stays loaded.
+        game.Tap("Adventure").Pass(0.3).Tap(World.FindAll<Chapter>().First().SceneObject).Pass(0.6);
         while (NormalEnemySelectWindow.currentTimes < RunLength)
             game.Tap("More");
         game.Tap(nameof(SelectEnemyItem)).Until(() => Scenes.Current == SceneNames.Battle, what: "the battle");
