@@ -40,6 +40,17 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AReplacementThatWasCutOffBetweenItsRenamesIsFinished()
+    {
+        using var rig = new Rig(prepareData: data =>
+        {
+            File.WriteAllText(SafeFile.BackupOf(data[Preferences.FileName]), "{\"coins\": 1}");
+            File.WriteAllText(SafeFile.TemporaryOf(data[Preferences.FileName]), "{\"coins\": 2}");
+        });
+        Assert.Equal(2, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
     public void WithNoGoodVersionStartUpStopsAndTouchesNothing()
     {
         using var rig = new Rig();

@@ -21,6 +21,16 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ASceneThatIsBeingLeftTakesNoMoreTaps()
+    {
+        Scenes.Register("next", () => { });
+        AddButton(canvas, "leave").Stretch().Require<Button>().Clicked += () => Scenes.Load("next");
+        HostEvent down = new(HostEventKind.PointerDown, Middle), up = new(HostEventKind.PointerUp, Middle);
+        rig.Send(down, up, down, up);
+        Assert.Equal(["leave"], taps);
+    }
+
+    [Fact]
     public void ATouchShorterThanAFrameIsSeenToBeginAndToEnd()
     {
         rig.Tap(Middle);

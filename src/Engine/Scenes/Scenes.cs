@@ -15,6 +15,9 @@ public static class Scenes
     public static string? Current { get; private set; }
     public static string? Previous { get; private set; }
 
+    /// <summary>Another scene has been asked for, and comes with the next frame.</summary>
+    internal static bool IsLeaving => requested is not null;
+
     public static void Register(string name, Action build) => Builders[name] = build;
 
     /// <summary>At the start of the next frame, destroys every root that is not kept across scenes and builds this one.</summary>

@@ -10,7 +10,7 @@ public static class SafeFile
 
     public static string BackupOf(string path) => path + ".bak";
 
-    static string TemporaryOf(string path) => path + ".writing";
+    public static string TemporaryOf(string path) => path + ".writing";
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 

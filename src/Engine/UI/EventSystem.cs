@@ -87,7 +87,9 @@ public sealed class EventSystem : Component
             case HostEventKind.PointerUp when finger == happening.Finger:
                 var tapped = pressed is not null && pressed == HandlerAt<IPressHandler>(pointer.Position) ? pressed : null;
                 LetGo(pointer);
-                tapped?.OnTap(pointer);
+                // What a second tap in a scene's last frame opened would lie over the next scene.
+                if (!Scenes.IsLeaving)
+                    tapped?.OnTap(pointer);
                 break;
             case HostEventKind.FocusLost:
                 LetGo(new(lastAt));
