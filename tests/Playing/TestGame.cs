@@ -9,7 +9,10 @@ public sealed class TestGame : Rig
     /// <param name="change">Changes the launch, for example to give it another content folder or web handler.</param>
     public TestGame(GameSettings? settings = null, bool chinese = false, Func<Launch, Launch>? change = null) : base(
         launch => (change ?? (same => same))(Wiring.LaunchOf((settings ?? new()) with { DataFolder = launch.DataFolder })),
-        prepareHost: host => host.Device = host.Device with { Language = chinese ? SystemLanguage.ChineseSimplified : SystemLanguage.English })
+        prepareHost: host => host.Device = host.Device with
+        {
+            Language = chinese ? SystemLanguage.ChineseSimplified : SystemLanguage.English,
+        })
     {
     }
 

@@ -3,7 +3,8 @@ namespace Brackenhold.Playing;
 /// <summary>A walk past every scene and window of a game that stands in its menu, stopping at each to name it.</summary>
 public static class Tour
 {
-    public static IEnumerable<string> Of(TestGame game) => Belongings(game).Concat(Presents(game)).Concat(Fights(game)).Concat(Unopened(game));
+    public static IEnumerable<string> Of(TestGame game) =>
+        Belongings(game).Concat(Presents(game)).Concat(Fights(game)).Concat(Unopened(game));
 
     static IEnumerable<string> Belongings(TestGame game)
     {
@@ -65,11 +66,12 @@ public static class Tour
 
     static IEnumerable<string> Unopened(TestGame game)
     {
+        Notice restored = new(NoticeKind.FileRestored, "LevelPassInfo.json", "LevelPassInfo.json.damaged-1");
         (string Name, string Address, object[] Arguments)[] windows =
         [
             ("defeat", ViewConst.prefab_NormalWinWindow, ["20001", false]),
             ("no-network", ViewConst.prefab_NoTNetWorkWindow, []),
-            ("notice", ViewConst.prefab_NoticeWindow, [new Notice(NoticeKind.FileRestored, "LevelPassInfo.json", "LevelPassInfo.json.damaged-1")]),
+            ("notice", ViewConst.prefab_NoticeWindow, [restored]),
             ("revive", ViewConst.prefab_ReLifeWindow, [3, 120]),
             ("leave", ViewConst.prefab_BackWindow, []),
             ("free-coins", ViewConst.prefab_ADRewardCoinWindow, []),

@@ -92,7 +92,8 @@ public sealed partial class LegibilityTests
                 continue;
 
             var (text, ink) = (Sight.Read(label), InkOf(shown, label));
-            if (text.Any(character => character != '\n' && !Font.Current.Has(character)) || text.IndexOfAny(['<', '{']) >= 0 || RawKey().IsMatch(text))
+            if (text.Any(character => character != '\n' && !Font.Current.Has(character))
+                || text.IndexOfAny(['<', '{']) >= 0 || RawKey().IsMatch(text))
                 faults.Add($"{screen}: \"{text}\" shows a tag, a key or a missing glyph");
             if (label.PreferredSize.X > shown.Rect.Width || label.PreferredSize.Y > shown.Rect.Height
                 || ink.Width > (owner.GetAbove<Button>()?.Transform.Size.X ?? Screen.Width) + 4 * Screen.Pixel)

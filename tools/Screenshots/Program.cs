@@ -10,7 +10,8 @@ if (args is [var folder])
 else
 {
     string[] shown = ["menu", "levels", "battle", "result", "hero", "forge-best", "worn", "wheel"];
-    Shoot(Saves.Early, chinese: false, name => shown.Contains(name) ? Path.Combine(Repository.Root, "docs", "screens", $"{name}.png") : null);
+    var screens = Path.Combine(Repository.Root, "docs", "screens");
+    Shoot(Saves.Early, chinese: false, name => shown.Contains(name) ? Path.Combine(screens, $"{name}.png") : null);
 }
 
 static void Shoot(Action? save, bool chinese, Func<string, string?> pathOf)

@@ -48,13 +48,10 @@ public sealed class TextLayout
     /// <summary>Adds the text with its top left corner at a point.</summary>
     /// <param name="scale">Units to a font pixel.</param>
     /// <param name="rim">Drawn around light characters; dark ones would drown in it.</param>
-    /// <param name="plate">Drawn behind dark characters, so that they read on a dark ground.</param>
     /// <param name="shownLength">Characters from this index of the source text on are left out.</param>
-    public void Draw(
-        in Brush brush, Vector2 topLeft, float scale, Color color,
-        Color rim = default, Color plate = default, int shownLength = int.MaxValue)
+    public void Draw(in Brush brush, Vector2 topLeft, float scale, Color color, Color rim = default, int shownLength = int.MaxValue)
     {
-        for (var pass = rim.A > 0 || plate.A > 0 ? 1 : 0; pass >= 0; pass--)
+        for (var pass = rim.A > 0 ? 1 : 0; pass >= 0; pass--)
         {
             var size = new Vector2(Font.Em + 2 * pass, Font.LineHeight + 2 * pass) * scale;
             for (var line = 0; line < Lines.Count; line++)
@@ -67,9 +64,7 @@ public sealed class TextLayout
                     var area = new Rect(new(topLeft.X + (placed.X - pass) * scale, bottom), size);
                     if (pass == 0 && placed.Glyph.Face is { } face)
                         brush.Draw(face, area, ink);
-                    else if (pass == 1 && ink.Brightness < 0.3f)
-                        brush.Draw(Atlas.White, new(area.X, bottom + scale, (placed.Glyph.Advance + 2) * scale, Font.LineHeight * scale), plate);
-                    else if (pass == 1 && placed.Glyph.Rim is { } grown)
+                    else if (pass == 1 && ink.Brightness >= 0.3f && placed.Glyph.Rim is { } grown)
                         brush.Draw(grown, area, rim.Faded(ink.A));
                 }
             }

@@ -21,9 +21,6 @@ public class Label : Graphic, IHasPreferredSize
     /// <summary>The colour of a one-pixel rim around light characters.</summary>
     public Color Outline { get; set; }
 
-    /// <summary>The colour of a band behind dark characters.</summary>
-    public Color Plate { get; set; }
-
     /// <summary>The text as it is set at the present width.</summary>
     public TextLayout Layout => LayoutAt(Transform.Size.X);
 
@@ -44,7 +41,7 @@ public class Label : Graphic, IHasPreferredSize
             return;
         var lines = LayoutAt(area.Width);
         var above = MathF.Floor((area.Height / Scale - HeightOf(lines)) * ((int)Align / 3 / 2f));
-        lines.Draw(brush, new(area.X, area.Max.Y - above * Scale), Scale, Color, Outline, Plate, ShownLength);
+        lines.Draw(brush, new(area.X, area.Max.Y - above * Scale), Scale, Color, Outline, ShownLength);
     }
 
     static int HeightOf(TextLayout lines) => lines.Lines.Count * Font.LineHeight;

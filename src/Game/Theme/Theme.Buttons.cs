@@ -15,14 +15,14 @@ public static partial class Theme
             return button;
         }
 
-        /// <summary>A button that says what it costs, in the currency of its icon. Returns the label for the price.</summary>
-        public Label PriceButton(Skin skin, string key, string icon, Action clicked, Rect place)
+        /// <summary>A button that says what it costs, in the currency of its icon.</summary>
+        public Price PriceButton(Skin skin, string key, string icon, Action clicked, Rect place)
         {
             var button = parent.Panel(skin, key).Tappable(clicked).Place(place.X, place.Y, place.Width, place.Height);
             var face = button.Strip(spacing: 3).Stretch(bottom: 2);
             face.Word(key).Fitted();
             face.Picture(icon);
-            return face.Text(color: Gold).Fitted();
+            return new(button, skin, face.Text(color: Gold).Fitted());
         }
 
         /// <summary>A large icon with its word beneath it.</summary>
@@ -43,12 +43,17 @@ public static partial class Theme
         return target;
     }
 
+    /// <summary>Greys a button that has nothing to give just now. It still answers, to say why.</summary>
+    public static void ShowReady(this SceneObject button, Skin skin, bool ready) => button.Reskin(ready ? skin : Skin.Grey);
+
     /// <summary>Makes a label in a row as large as its one line.</summary>
     public static Label Fitted(this Label label)
     {
         label.SceneObject.Add(new ContentFitter { FitsWidth = true, FitsHeight = true });
         return label;
     }
+
+    static void Reskin(this SceneObject panel, Skin skin) => panel.Require<Image>().Sprite = Art(skin.Art);
 
     /// <summary>A button whose face darkens and whose contents sink by a pixel while it is held.</summary>
     sealed class PushButton : Button
@@ -64,5 +69,17 @@ public static partial class Theme
             foreach (var child in Transform.Children)
                 child.AnchoredPosition += new Vector2(0, sunk ? -Screen.Pixel : Screen.Pixel);
         }
+    }
+}
+
+/// <summary>The price on a button.</summary>
+public sealed class Price(SceneObject button, Skin skin, Label amount)
+{
+    /// <param name="held">How much of that currency the player has.</param>
+    /// <param name="ready">Whether all else that it takes is there.</param>
+    public void Show(int price, int held, bool ready = true)
+    {
+        (amount.Text, amount.Color) = ($"{price}", held < price ? Theme.Bad : Theme.Gold);
+        button.ShowReady(skin, ready && held >= price);
     }
 }

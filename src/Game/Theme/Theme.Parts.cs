@@ -15,11 +15,12 @@ public static partial class Theme
         /// <summary>An image to be given its sprite later.</summary>
         public Image Picture() => parent.AddChild("Picture").Add<Image>();
 
-        /// <summary>A picture at its own size, pinned as <see cref="Placing.Pin(SceneObject, Align, float, float, float, float)"/> does.</summary>
+        /// <summary>A picture at its own size, pinned to a corner, an edge or the centre of the parent.</summary>
         public Image Picture(string art, Align where = Align.Center, float x = 0, float y = 0, int zoom = 1)
         {
             var sprite = Art(art);
-            return parent.AddChild(art).Pin(where, x, y, sprite.Region.Width * zoom, sprite.Region.Height * zoom).Add(new Image { Sprite = sprite });
+            var (width, height) = (sprite.Region.Width * zoom, sprite.Region.Height * zoom);
+            return parent.AddChild(art).Pin(where, x, y, width, height).Add(new Image { Sprite = sprite });
         }
 
         /// <summary>A label for the code to fill.</summary>
@@ -42,7 +43,8 @@ public static partial class Theme
         }
 
         /// <summary>Puts a bar's fill into a <see cref="Skin.Gauge"/> panel.</summary>
-        public Image Fill(string art, string name = "Fill") => parent.AddChild(name).Stretch(2, 2, 2, 2).Add(new Image { Sprite = Art(art) });
+        public Image Fill(string art, string name = "Fill") =>
+            parent.AddChild(name).Stretch(2, 2, 2, 2).Add(new Image { Sprite = Art(art) });
 
         /// <summary>Makes the parent a socket for an item: a place for its picture, and six rarity markers named "1" to "6".</summary>
         public (Image Picture, Transform Rarities) Socket(int lift = 0)
@@ -56,9 +58,13 @@ public static partial class Theme
         }
 
         /// <summary>A place for children laid side by side, centred.</summary>
-        public SceneObject Strip(int spacing) =>
-            parent.AddChild("Strip").Stretch().Add(new LineLayout { IsRow = true, Spacing = spacing, Align = Align.Center }).SceneObject;
+        public SceneObject Strip(int spacing) => parent.AddChild("Strip").Stretch()
+            .Add(new LineLayout { IsRow = true, Spacing = spacing, Align = Align.Center }).SceneObject;
     }
+
+    /// <summary>Gives another key to a label that shows the text of one.</summary>
+    public static void Reword(this Label label, string key) =>
+        label.Text = GlobalLocalisation.GetText(label.SceneObject.Require<LocaliseText>().Key = key);
 
     /// <summary>Lets a label run over several lines.</summary>
     public static Label Wrapped(this Label label)

@@ -5,6 +5,8 @@ public static partial class Theme
     /// <summary>The room inside a full window's frame.</summary>
     public const int BodyWidth = 240, BodyHeight = 388;
 
+    const float ShowSeconds = 0.2f, HideSeconds = 0.12f, DoubleTapSeconds = 0.25f;
+
     /// <summary>Dresses a window that fills the screen below the title bar, and returns the room inside its frame.</summary>
     public static SceneObject Window(SceneObject root, UIWindowBase window, string title, Action onClose, string closeKey = "Close")
     {
@@ -46,30 +48,38 @@ public static partial class Theme
         List<SceneObject> buttons = [];
         var width = BodyWidth / tabs.Length;
         foreach (var (index, (key, clicked)) in tabs.Index())
-            buttons.Add(body.Button(index == 0 ? Skin.TabOn : Skin.TabOff, key, (() => Choose(index)) + clicked).Place(index * width, 0, width, 24));
+            buttons.Add(body.Button(Skin.TabOff, key, (() => Choose(index)) + clicked).Place(index * width, 0, width, 24));
+        Choose(0);
         return buttons;
 
         void Choose(int chosen)
         {
             foreach (var (index, button) in buttons.Index())
-                button.Require<Image>().Sprite = Art((index == chosen ? Skin.TabOn : Skin.TabOff).Art);
+                button.Reskin(index == chosen ? Skin.TabOn : Skin.TabOff);
         }
     }
 
     /// <summary>Dims and blocks what lies behind, and gives the window its way of coming and going.</summary>
-    public static SceneObject Backdrop(SceneObject root, UIWindowBase window, UIType type)
+    static SceneObject Backdrop(SceneObject root, UIWindowBase window, UIType type)
     {
         root.Add<Canvas>();
         root.Add<TapArea>();
         var fade = root.GetOrAdd<CanvasGroup>();
 
         // The title bar stays bright: it shows what the player has to spend.
-        window.m_bgMask = root.Wash(Ink.Faded(0.66f)).Stretch(top: UIManager.GetUI(nameof(MenuTittleWindow)) is null ? 0 : TitleBarHeight).SceneObject;
+        var top = UIManager.GetUI(nameof(MenuTittleWindow)) is null ? 0 : TitleBarHeight;
+        window.m_bgMask = root.Wash(Dim).Stretch(top: top).SceneObject;
         var stage = window.m_uiRoot = root.AddChild("Stage").Stretch();
         window.m_UIType = type;
         window.animator = root.Add<Animator>();
-        window.animator.Triggers["show"] = new("show", 0.2f, time => Pose(Easing.OutQuad(time / 0.2f)));
-        window.animator.Triggers["hide"] = new("hide", 0.12f, time => Pose(1 - time / 0.12f));
+        window.animator.Triggers["show"] = new("show", DoubleTapSeconds, time =>
+        {
+            Pose(Easing.OutQuad(Math.Min(1, time / ShowSeconds)));
+
+            // The second of a double tap would land on whatever has come up under the finger, and that may cost something.
+            fade.Interactable = time >= DoubleTapSeconds;
+        });
+        window.animator.Triggers["hide"] = new("hide", HideSeconds, time => Pose(1 - time / HideSeconds));
         return stage;
 
         void Pose(float shown)
@@ -92,12 +102,13 @@ public static partial class Theme
         });
     }
 
-    static SceneObject Frame(SceneObject root, UIWindowBase window, UIType type) => Backdrop(root, window, type).Panel(Skin.Window, "Frame");
+    static SceneObject Frame(SceneObject root, UIWindowBase window, UIType type) =>
+        Backdrop(root, window, type).Panel(Skin.Window, "Frame");
 
     static void Heading(SceneObject frame, string title, Action? onClose, string closeKey)
     {
         frame.Panel(Skin.Ribbon, "Title").Pin(Align.Top, 0, -8, 132, 22).Word(title, Align.Center).Stretch(bottom: 2);
         if (onClose is not null)
-            frame.Button(Skin.Red, closeKey, onClose).Pin(Align.TopRight, -4, -8, 44, 22);
+            frame.Button(Skin.Red, closeKey, onClose).Pin(Align.TopRight, 1, -8, 46, 22);
     }
 }

@@ -20,6 +20,9 @@ public static partial class Theme
     public static readonly Color Bad = Color.Hex(0xff9580);
     public static readonly Color Ice = Color.Hex(0x9ad1ff);
 
+    /// <summary>Laid over what is behind a window.</summary>
+    public static readonly Color Dim = Ink.Faded(0.66f);
+
     /// <summary>For writing on parchment.</summary>
     public static readonly Color Sepia = Color.Hex(0x301e20);
 

@@ -16,7 +16,8 @@ static class BattleScene
         var battle = Arena(chapter: 1, Say.Text("PracticeDuel"));
         battle.finished = won =>
         {
-            var column = battle.SceneObject.Panel(Skin.Window).Pin(Align.Center, 0, -96, 210, 0).AsColumn(new(12, 10, 12, 13), spacing: 6);
+            var column = battle.SceneObject.Wash(Theme.Dim).SceneObject.Panel(Skin.Window).Pin(Align.Center, 0, 0, 210, 0);
+            column.AsColumn(new(12, 10, 12, 13), spacing: 6);
             var verdict = new Verdict(column);
             verdict.Title.Text = Say.Text(won ? "NormalWin" : "NormalFail");
             verdict.Show(won);
@@ -36,7 +37,8 @@ static class BattleScene
         });
         stage.FadeIn();
         Scenery.AddSound();
-        new SceneObject(nameof(EffectManager)).Add(new EffectManager { SlashEffect = new("SlashEffect", FighterTemplates.BuildSlash) });
+        new SceneObject(nameof(EffectManager))
+            .Add(new EffectManager { SlashEffect = new("SlashEffect", FighterTemplates.BuildSlash) });
         return battle;
     }
 }

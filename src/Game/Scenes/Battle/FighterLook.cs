@@ -9,6 +9,9 @@ sealed class FighterLook : Component
     const float Launch = 0.13f, Strike = 0.22f, Return = 0.33f, End = 0.5f;
     const float Lunge = 52, FlinchSeconds = 0.25f;
 
+    // In whole gauges a second: quick enough to be gone before the result covers a fighter felled by one blow.
+    const float TrailSpeed = 4;
+
     readonly int facing;
     readonly Sprite[]? pictures;
     readonly Canvas layer;
@@ -76,7 +79,7 @@ sealed class FighterLook : Component
         layer.Transform.AnchoredPosition = new((advance - 8 * flinch) * facing * Screen.Pixel, 0);
         Figure.Color = Color.Lerp(Color.White, new(1, 0.25f, 0.25f), flinch).Faded(presence);
         (layer.Enabled, slash.Enabled) = (presence > 0, flinch > 0.4f);
-        trail.FillAmount = Math.Max(HealthBar.FillAmount, trail.FillAmount - (flinch > 0 ? 0 : Clock.Delta));
+        trail.FillAmount = Math.Max(HealthBar.FillAmount, trail.FillAmount - (flinch > 0 ? 0 : TrailSpeed * Clock.Delta));
     }
 
     void PoseIdle(float time) => Pose(HasFallen ? Stance.Fallen : time < 0.5f ? Stance.BreathingIn : Stance.BreathingOut, 0);

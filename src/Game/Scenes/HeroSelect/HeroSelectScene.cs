@@ -9,8 +9,7 @@ static class HeroSelectScene
         stage.Spot("Hero", 100, 336).IdleHero();
 
         var column = stage.Panel(Skin.Window).Pin(Align.Top, 0, 64, 240, 0).AsColumn(new(14, 12, 14, 14), spacing: 2);
-        var name = Player.Hub.HeroRepository.GetHeroWithUpgradesById(Player.Hero.ID)?.GetName() ?? "";
-        column.Row(28).Text(Align.Center, Theme.Gold, name).Large().Stretch();
+        column.Row(28).Text(Align.Center, Theme.Gold, Player.HeroRow?.GetName() ?? "").Large().Stretch();
         column.Text(Align.Center, Theme.Muted, $"LV.{Player.Hero.Level}").Growing();
         column.Word("HeroStory", Align.Center).Growing();
 

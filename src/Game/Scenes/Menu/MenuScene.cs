@@ -11,11 +11,12 @@ static class MenuScene
         var logo = stage.Picture("logo", Align.Top, y: 52).SceneObject;
         logo.AddChild("HiddenCounter").Stretch().Add<TapArea>().SceneObject.Add(new Button { Clicked = menu.DebugCommand });
 
-        stage.Button(Skin.Green, "Adventure", menu.OpenSelectLevelWindow, "icon_adventure").Place(67, 368, 136, 40);
+        stage.Button(Skin.Green, "Adventure", menu.OpenSelectLevelWindow, "icon_adventure").Place(67, 364, 136, 48);
         var video = stage.Add<PunchScaleGroup>();
-        video.AdButton = stage.IconButton("icon_video", "Video", video.ClickAd, Skin.Card).Place(209, 364, 56, 48);
+        video.AdButton = stage.IconButton("icon_video", "Video", video.ClickAd, Skin.Card).Place(5, 128, 56, 48);
+        video.AdButton.Picture("icon_diamond", Align.TopRight, -4, 4);
         menu.Buttons.AddRange(
-            stage.IconButton("hero_face", "Camp", menu.GoToHeroSelect, Skin.Card).Place(209, 312, 56, 48),
+            stage.IconButton("hero_face", "Camp", menu.GoToHeroSelect, Skin.Card).Place(209, 364, 56, 48),
             stage.IconButton("icon_endless", "Practice", menu.PlayGame, Skin.Card).Place(5, 364, 56, 48),
             video.AdButton);
         menu.Buttons.SetActive(false);

@@ -6,12 +6,8 @@ public sealed class ActivityWindow : UIWindowBase
     public ActivityWindow(SceneObject root)
     {
         var column = Theme.Dialog(root, this, "Gifts", CloseWindow, width: 260);
-        foreach (var (gift, claim) in ((Gift, Action)[])[(Gifts.Daily, GetDailyGift), (Gifts.Weekly, GetWeekGift)])
-        {
-            var card = column.Panel(Skin.Card).Sized(0, 44);
-            gift.Card(card);
-            card.Button(Skin.Green, "Claim", claim).Pin(Align.Right, -6, 0, 52, 30).Name = gift.Key;
-        }
+        Gifts.Daily.Offer(column, "Claim", GetDailyGift, () => Gifts.DailyWaits);
+        Gifts.Weekly.Offer(column, "Claim", GetWeekGift, () => Gifts.WeeklyWaits);
     }
 
     public void GetDailyGift() => Gifts.ClaimDaily();

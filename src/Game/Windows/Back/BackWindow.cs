@@ -4,7 +4,7 @@ namespace Brackenhold.Game;
 public sealed class BackWindow : UIWindowBase
 {
     readonly Label coinText, coinTextMesh;
-    readonly SceneObject adButton, confirmButton, cancelButton;
+    readonly SceneObject adButton, cancelButton;
 
     public BackWindow(SceneObject root)
     {
@@ -14,8 +14,7 @@ public sealed class BackWindow : UIWindowBase
         coinText = coins.Text(color: Theme.Gold).Fitted();
         adButton = column.Row(30);
         coinTextMesh = adButton.Button(Skin.Blue, "DoubleCoin", ClickWatchVideo, "icon_play").Stretch().GetBelow<Label>().First();
-        var choices = column.Choices((Skin.Grey, "Cancel", ClickCancel), (Skin.Red, "Leave", ClickConfirm));
-        (cancelButton, confirmButton) = (choices[0], choices[1]);
+        cancelButton = column.Choices((Skin.Grey, "Cancel", ClickCancel), (Skin.Red, "Leave", ClickConfirm))[0];
     }
 
     public override void OnOpen()
@@ -28,10 +27,10 @@ public sealed class BackWindow : UIWindowBase
     {
         if (!watched)
             return;
-        coinText.Text = $"{Player.Run.adRewardCoin = Player.Run.GetCurrentCoin()} * 2";
+        Player.Run.adRewardCoin = Player.Run.GetCurrentCoin();
+        coinText.Text = $"{Player.Run.adRewardCoin} * 2";
         adButton.SetActive(false);
         cancelButton.SetActive(false);
-        confirmButton.SetActive(true);
     });
 
     public void ClickCancel() => CloseWindow();

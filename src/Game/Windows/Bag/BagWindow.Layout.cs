@@ -13,8 +13,6 @@ public sealed partial class BagWindow
 
     Label EmptyNote => content.SceneObject.Require<EmptyListNote>().Note;
 
-    void SayWhenEmpty(string key) => EmptyNote.Text = Say.Text(EmptyNote.SceneObject.Require<LocaliseText>().Key = key);
-
     void HideEmptyNote() => EmptyNote.SceneObject.SetActive(false);
 
     void ScrollToTop() => content.SceneObject.GetAbove<ScrollView>()?.Offset = 0;

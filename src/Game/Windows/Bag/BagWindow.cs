@@ -40,7 +40,7 @@ public sealed partial class BagWindow : UIWindowBase
     void ShowEquips()
     {
         CleatPool();
-        SayWhenEmpty("BagEmpty");
+        EmptyNote.Reword("BagEmpty");
         foreach (var record in Player.Gear.hasequips.Values.Where(record => string.IsNullOrEmpty(record.EON)))
             Borrow().SetHaveEquipData(record);
     }
@@ -48,7 +48,7 @@ public sealed partial class BagWindow : UIWindowBase
     void ShowMaterials()
     {
         CleatPool();
-        SayWhenEmpty("MaterialsEmpty");
+        EmptyNote.Reword("MaterialsEmpty");
         foreach (var record in Player.Stock.hasmaterials.Values)
             Borrow().SetHaveMaterialsData(record);
     }

@@ -14,6 +14,10 @@ public sealed partial class NormalLevelSelectWindow
         newest.Word("NewestFoe", color: Theme.Muted).Place(8, 5, 130, Theme.Line);
         selectedChapter = newest.Text(color: Theme.Gold).Place(8, 19, 130, Theme.Line);
         newest.Button(Skin.Green, "Fight", FightNewest, "icon_ATK").Pin(Align.Right, -6, 0, 84, Theme.ButtonHeight);
+
+        // The count is set in the level list but holds here too, and a run cannot be left once it has begun.
+        if (NormalEnemySelectWindow.currentTimes is > 1 and var times)
+            newest.Text(Align.Right, text: $"x{times}").Pin(Align.Right, -95, 0, 20, Theme.Line);
     }
 
     void HintAtTheNextChapter()

@@ -9,8 +9,7 @@ public sealed partial class NormalLevelSelectWindow : UIWindowBase
     static List<LevelNormal_Data> LevelsOf(int chapter) => Player.Hub.levelRepository.chapter_levels[chapter];
 
     /// <summary>The position of the furthest level that is open in the selected chapter.</summary>
-    int NewestLevel =>
-        1 + Math.Max(0, LevelsOf(currentSelectChapter).FindLastIndex(level => Player.Hub.SqlLevelDataRepository.levelpass.ContainsKey(level.ID)));
+    int NewestLevel => 1 + Math.Max(0, LevelsOf(currentSelectChapter).FindLastIndex(level => Player.Passes.ContainsKey(level.ID)));
 
     public override void OnOpen()
     {
@@ -43,7 +42,7 @@ public sealed partial class NormalLevelSelectWindow : UIWindowBase
 
     IEnumerable<Wait> CreatChapters()
     {
-        var reached = Player.Hub.SqlLevelDataRepository.levelpass.Values.Select(pass => pass.Chapter)
+        var reached = Player.Passes.Values.Select(pass => pass.Chapter)
             .Distinct().Where(Player.Hub.levelRepository.chapter_levels.ContainsKey).ToList();
         currentSelectChapter = reached.Append(1).Max();
         foreach (var number in reached)

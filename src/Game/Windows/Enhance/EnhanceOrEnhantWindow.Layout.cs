@@ -4,7 +4,8 @@ namespace Brackenhold.Game;
 
 public sealed partial class EnhanceOrEnhantWindow
 {
-    readonly Label enchantLevelName, ValueText, odds, enhancedMoneyText, enchantCoin, enchantMoney;
+    readonly Label enchantLevelName, ValueText, odds;
+    readonly Price enhancedMoneyText, enchantCoin, enchantMoney;
     readonly List<SceneObject> enhance, enchant;
 
     public EnhanceOrEnhantWindow(SceneObject root) : base(root, "DoEnhance")
@@ -20,24 +21,21 @@ public sealed partial class EnhanceOrEnhantWindow
 
         var hint = column.Word("EnchantHint", Align.Center, Theme.Muted).Growing();
         var choices = column.Row(30);
-        enchantCoin = choices.PriceButton(Skin.Amber, "EnchantPlain", "icon_coin", () => FuMoThisEquip(WithCoins), new(0, 0, 111, 30));
-        enchantMoney = choices.PriceButton(Skin.Blue, "EnchantGreater", "icon_diamond", () => FuMoThisEquip(WithDiamonds), new(115, 0, 111, 30));
+        Action plain = () => FuMoThisEquip(WithCoins), greater = () => FuMoThisEquip(WithDiamonds);
+        enchantCoin = choices.PriceButton(Skin.Amber, "EnchantPlain", "icon_coin", plain, new(0, 0, 111, 30));
+        enchantMoney = choices.PriceButton(Skin.Blue, "EnchantGreater", "icon_diamond", greater, new(115, 0, 111, 30));
         enchant = [hint.SceneObject, choices];
     }
 
-    void Entitle(string key)
-    {
-        var title = column.GetBelow<LocaliseText>().First();
-        title.SceneObject.Require<Label>().Text = Say.Text(title.Key = key);
-    }
+    void Entitle(string key) => column.GetBelow<Label>().First().Reword(key);
 
     void ShowOdds(int level)
     {
         // Jewellery gets no bonus, and that of shoes goes to a stat which no rule of battle reads.
-        var isWasted = (Const.PlayerEquip)selectedEquip.EquipType is Const.PlayerEquip.xiezi or Const.PlayerEquip.jiezhi or Const.PlayerEquip.xianglian;
+        var isWasted = (Const.PlayerEquip)selectedEquip.EquipType
+            is Const.PlayerEquip.xiezi or Const.PlayerEquip.jiezhi or Const.PlayerEquip.xianglian;
         var warning = isWasted ? "EnhanceNoEffect" : level > HighestSafeLevel ? "EnhanceRisk" : null;
-        odds.Text = IsAtHighestLevel
-            ? Say.Text("EnhancedMax")
-            : Say.Text("EnhanceChance", Const.EnhancedRate[level]) + (warning is null ? "" : $"\n<color=#FF9580>{Say.Text(warning)}</color>");
+        var caution = warning is null ? "" : $"\n<color=#FF9580>{Say.Text(warning)}</color>";
+        odds.Text = IsAtHighestLevel ? Say.Text("EnhancedMax") : Say.Text("EnhanceChance", Const.EnhancedRate[level]) + caution;
     }
 }

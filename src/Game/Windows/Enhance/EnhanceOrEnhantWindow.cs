@@ -55,8 +55,9 @@ public sealed partial class EnhanceOrEnhantWindow : EquipCard
             enchantLevelName.Text = Const.enchantdict[enchantment.Rarity];
         if (from == Enhancing && currentEquip.Enhanced != 0)
             enchantLevelName.Text = $"+{currentEquip.Enhanced}";
-        enhancedMoneyText.Text = $"{selectedEquip.EnHanceCoat}";
-        (enchantCoin.Text, enchantMoney.Text) = ($"{selectedEquip.EnchantCoin}", $"{selectedEquip.EnchantMoney}");
+        enhancedMoneyText.Show(selectedEquip.EnHanceCoat, Player.Purse.Diamond, ready: !IsAtHighestLevel);
+        enchantCoin.Show(selectedEquip.EnchantCoin, Player.Purse.Coin);
+        enchantMoney.Show(selectedEquip.EnchantMoney, Player.Purse.Diamond);
         ShowOdds(currentEquip.Enhanced);
     }
 

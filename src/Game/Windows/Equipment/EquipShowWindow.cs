@@ -7,7 +7,8 @@ public sealed partial class EquipShowWindow : EquipCard
 {
     public const int FromBag = 1, WornOrNew = 2, Preview = 3;
 
-    public static void Open(EquipInfo record, int origin) => UIManager.OpenUIWindow(ViewConst.prefab_EquipShowWindow, null, record, origin);
+    public static void Open(EquipInfo record, int origin) =>
+        UIManager.OpenUIWindow(ViewConst.prefab_EquipShowWindow, null, record, origin);
 
     public override void OnOpen()
     {
@@ -50,13 +51,14 @@ public sealed partial class EquipShowWindow : EquipCard
         nativeTransform.ShowLines(
         [
             .. EnhancedStatNames.Select(name => $"<color=#1CFF00>+{item.Enhanced}{Say.Text("Enhanced")}{name}:{bonus}</color>"),
-            .. EnchantedStats.Select(each => $"<color=green>({grade}){Say.Text("Enchant")}:{Say.Text(each.Stat)}+%{each.Percent}</color>"),
+            .. EnchantedStats.Select(each =>
+                $"<color=green>({grade}){Say.Text("Enchant")}:{Say.Text(each.Stat)}+%{each.Percent}</color>"),
             .. RolledStats(native: true).Select(stat => Rolled(stat, "white")),
             .. RolledStats(native: false).Select(stat => "   " + Rolled(stat, "#1C95FB")),
         ]);
 
-        string Rolled(Stat stat, string color) =>
-            $"<color={color}>{Say.Text(stat)}:{item[stat]}</color> <color=#3F3F3F>(+{selectedEquip[stat][0]}~{selectedEquip[stat][1]})</color>";
+        string Rolled(Stat stat, string color) => $"<color={color}>{Say.Text(stat)}:{item[stat]}</color> "
+            + $"{ItemLine.RangeTag}(+{selectedEquip[stat][0]}~{selectedEquip[stat][1]})</color>";
     }
 
     void FrushButton()

@@ -3,7 +3,7 @@ namespace Brackenhold.Game;
 public sealed partial class MakeEquipWindow
 {
     readonly Transform equipContent, EquipShowContent, makeNeedMaterialsTransform;
-    readonly Label makeNeedCoinText;
+    readonly Price makeNeedCoinText;
     readonly Image preview;
 
     public MakeEquipWindow(SceneObject root)
@@ -13,10 +13,10 @@ public sealed partial class MakeEquipWindow
 
         var card = body.Panel(Skin.Card).Place(0, 180, Theme.BodyWidth, 120);
         preview = card.Panel(Skin.Well).Pin(Align.Left, 8, 0, 68, 68).Picture().Pin(Align.Center, 0, 0, 48, 48);
-        var lines = card.AddChild("Lines").Stretch(left: 86, right: 4).Add(new LineLayout { FillsAcross = true, Align = Align.Left });
-        EquipShowContent = lines.Transform;
+        var lines = card.AddChild("Lines").Stretch(left: 86, right: 4);
+        EquipShowContent = lines.Add(new LineLayout { FillsAcross = true, Align = Align.Left }).Transform;
         for (var i = 0; i < 2 + Stats.OnItems + ExtraStatLines; i++)
-            lines.SceneObject.Text(color: i switch { 0 => Theme.Gold, 1 => Theme.Muted, _ => Theme.Cream }).SceneObject.Sized(0, Theme.Line);
+            lines.Text(color: i switch { 0 => Theme.Gold, 1 => Theme.Muted, _ => Theme.Cream }).SceneObject.Sized(0, Theme.Line);
 
         body.Word("Needs", Align.Center, Theme.Muted).Place(0, 302, Theme.BodyWidth, Theme.Line);
         var needs = body.AddChild("Needs").Place(0, 317, Theme.BodyWidth, Theme.SlotSize).Strip(spacing: 4);

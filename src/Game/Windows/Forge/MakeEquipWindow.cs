@@ -11,9 +11,18 @@ public sealed partial class MakeEquipWindow : UIWindowBase
 
     EquipTable_Data? Selected => Player.Hub.equipRepository.equipTables.GetValueOrDefault(selectedChildID);
 
-    SceneObject Frame => childSelectedBG ??= SceneObjectManager.CreateSceneObjectByPool(ViewConst.prefab_ChildSelected, Transform, false);
+    SceneObject Frame =>
+        childSelectedBG ??= SceneObjectManager.CreateSceneObjectByPool(ViewConst.prefab_ChildSelected, Transform, false);
 
-    public override void OnOpen() => CreatEquips();
+    public override void OnOpen()
+    {
+        CreatEquips();
+
+        // A new item can be enchanted for coins in a pop-up over this window.
+        Player.Purse.coinChanged += ShowMakeNeedMaterials;
+    }
+
+    public override void OnClose() => Player.Purse.coinChanged -= ShowMakeNeedMaterials;
 
     public void Back() => CloseWindow();
 
@@ -29,9 +38,7 @@ public sealed partial class MakeEquipWindow : UIWindowBase
     {
         if (Selected is not { } row)
             return;
-        var needs = row.MAT.ToStr_IntDictionary();
-        var lack = Player.Purse.Coin < row.BuyCoin ? "CoinUnEnough"
-            : needs.Any(need => Player.Stock.GetMatHasNumber(need.Key) < need.Value) ? "MatUnEnough" : null;
+        var lack = Player.Purse.Coin < row.BuyCoin ? "CoinUnEnough" : HasMaterialsFor(row) ? null : "MatUnEnough";
         if (lack is not null)
         {
             Say.Toast(lack);
@@ -39,13 +46,16 @@ public sealed partial class MakeEquipWindow : UIWindowBase
         }
 
         Player.Purse.Coin -= row.BuyCoin;
-        foreach (var (id, count) in needs)
+        foreach (var (id, count) in row.MAT.ToStr_IntDictionary())
             Player.Stock.UseMat(id, count);
         var made = EquipCreator.Creat(row.ID);
         Player.Gear.AddOrUpdate(made.GUID, made);
         EquipShowWindow.Open(made, EquipShowWindow.WornOrNew);
         ShowMakeNeedMaterials();
     }
+
+    static bool HasMaterialsFor(EquipTable_Data row) =>
+        row.MAT.ToStr_IntDictionary().All(need => Player.Stock.GetMatHasNumber(need.Key) >= need.Value);
 
     /// <summary>Lists the highest level first, and starts on the lowest.</summary>
     void CreatEquips()
@@ -65,7 +75,7 @@ public sealed partial class MakeEquipWindow : UIWindowBase
     {
         if (Selected is not { } row)
             return;
-        (makeNeedCoinText.Text, makeNeedCoinText.Color) = ($"{row.BuyCoin}", Player.Purse.Coin < row.BuyCoin ? Theme.Bad : Theme.Gold);
+        makeNeedCoinText.Show(row.BuyCoin, Player.Purse.Coin, ready: HasMaterialsFor(row));
         var needs = row.MAT.ToStr_IntDictionary().ToList();
         foreach (var (index, slot) in makeNeedMaterialsTransform.Children.Index())
         {

@@ -29,8 +29,9 @@ public abstract class GameShopPanel(SceneObject card) : Component
 
     public void RefreshUI()
     {
-        TittleName.Text = Player.Hub.HeroRepository.GetHeroWithUpgradesById(Const.CurrentPlayer)?.GetName() ?? "";
-        (CoastMoney.Text, lastStar.Text, lastCoin.Text) = ($"{NestBuySordMoney()}", $"{Player.Run.GetCurrentStar()}", $"{Player.Run.GetCurrentCoin()}");
+        TittleName.Text = Player.HeroRow?.GetName() ?? "";
+        CoastMoney.Text = $"{NestBuySordMoney()}";
+        (lastStar.Text, lastCoin.Text) = ($"{Player.Run.GetCurrentStar()}", $"{Player.Run.GetCurrentCoin()}");
     }
 
     protected override void OnStart() => RefreshUI();

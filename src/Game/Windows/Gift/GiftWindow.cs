@@ -13,10 +13,7 @@ public sealed partial class GiftWindow : UIWindowBase
     /// <summary>Pays an amount and shows it.</summary>
     public static void Give(int type, int number)
     {
-        if (type == Coins)
-            Player.Purse.Coin += number;
-        else
-            Player.Purse.Diamond += number;
+        Player.Receive(diamonds: type != Coins, number);
         var window = UIManager.OpenUIWindow<GiftWindow>();
         (window.type, window.number) = (type, number);
         window.Load();

@@ -11,6 +11,24 @@ sealed record Gift(string Key, string Icon, int Diamonds)
         return card.Text(color: Theme.Muted, text: Say.Text(Key + "Note", Diamonds)).Pin(Align.Left, 38, 8, 180, Theme.Line);
     }
 
+    /// <summary>Adds its card to a column, with a button that is grey while there is nothing to claim.</summary>
+    /// <param name="status">Replaces the line about it.</param>
+    public void Offer(SceneObject column, string verb, Action clicked, Func<bool> waits, Func<string>? status = null)
+    {
+        var card = column.Panel(Skin.Card).Sized(0, 53);
+        var note = Card(card);
+        var button = card.Button(Skin.Green, verb, clicked).Pin(Align.Right, -6, 0, 48, 30);
+        button.Name = Key;
+        button.Require<Button>().Clicked += Show;
+        Show();
+
+        void Show()
+        {
+            button.ShowReady(Skin.Green, waits());
+            note.Text = status?.Invoke() ?? note.Text;
+        }
+    }
+
     public void Pay()
     {
         Player.Purse.Diamond += Diamonds;

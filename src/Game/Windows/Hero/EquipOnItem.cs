@@ -9,23 +9,26 @@ public sealed class EquipOnItem : Component
     readonly Image ItemSprite;
     readonly Transform rarityParent;
     readonly Label LvText, enhanceText, enchantText;
+    readonly SceneObject levelTag;
     EquipInfo? haveEquipInfo;
 
     public EquipOnItem(SceneObject root, Sprite empty, bool onTheLeft)
     {
         defaultSprite = empty;
-        (ItemSprite, rarityParent) = root.Socket(lift: 2);
+        (ItemSprite, rarityParent) = root.Socket(lift: 1);
         root.Tappable(ClickItem).Require<Button>().Face = ItemSprite;
-        LvText = root.Text(Align.Center).Pin(Align.Bottom, 0, 0, Theme.SlotSize, Theme.Line);
+        levelTag = root.Wash(Theme.Ink).Pin(Align.Bottom, 0, 6, Theme.SlotSize, 11).SceneObject;
+        LvText = levelTag.Text(Align.Center).Pin(Align.Bottom, 1, 1, Theme.SlotSize, Theme.Line);
         var (align, x) = onTheLeft ? (Align.Left, Theme.SlotSize + 3) : (Align.Right, -35);
-        enhanceText = root.Text(align, Theme.Good).Place(x, 4, 32, Theme.Line);
-        enchantText = root.Text(align, Theme.Ice).Place(x, 18, 32, Theme.Line);
+        enhanceText = root.Text(align, Theme.Good).Place(x, 2, 32, Theme.Line);
+        enchantText = root.Text(align, Theme.Ice).Place(x, 16, 32, Theme.Line);
     }
 
     /// <summary>Shows a worn item, or the empty slot for an empty GUID.</summary>
     public void SetEquipOn(string guid)
     {
         haveEquipInfo = guid == "" ? null : Player.Gear.hasequips[guid];
+        levelTag.SetActive(haveEquipInfo is not null);
         if (haveEquipInfo is { } record)
         {
             ShowEquip(record);

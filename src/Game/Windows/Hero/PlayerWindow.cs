@@ -36,7 +36,7 @@ public sealed partial class PlayerWindow : UIWindowBase
     {
         if (IsAtTheTop || Cost is not { } cost)
             return;
-        if (Player.Purse.Coin < cost.Coin || Player.Purse.Exp < cost.Exp)
+        if (!CanPay(cost))
         {
             Say.Toast("expNotEnough");
             return;
@@ -49,6 +49,8 @@ public sealed partial class PlayerWindow : UIWindowBase
         lvText.Pop();
         GlobalEvent.DispatchEvent(GlobleEventKey.PlayerLevelUp);
     }
+
+    static bool CanPay(HeroUpLevel_Data cost) => Player.Purse.Coin >= cost.Coin && Player.Purse.Exp >= cost.Exp;
 
     void Enhance(params object[] _)
     {
@@ -95,12 +97,14 @@ public sealed partial class PlayerWindow : UIWindowBase
             return;
         ShowProgress(upLevelCoin, Player.Purse.Coin, cost.Coin);
         ShowProgress(upLevelExp, Player.Purse.Exp, cost.Exp);
+        upLevelButton.ShowReady(Skin.Green, CanPay(cost));
     }
 
     void ShowLeft() => ShowColumn(0);
 
     void ShowRight() => ShowColumn(1);
 
-    void ShowColumn(int side) =>
-        leftRight[side].ShowLines([.. Columns[side].Select(line => $"{Say.Text(line.Key)}:{line.Value(currentHeroBattleData)}")]);
+    void ShowColumn(int side) => leftRight[side].ShowLines([.. Columns[side].Select(stat => $"{Say.Text(stat)}:{ValueOf(stat)}")]);
+
+    int ValueOf(Stat stat) => currentHeroBattleData[stat] + (stat == Stat.ATK ? currentHeroBattleData.RealATK : 0);
 }

@@ -5,7 +5,7 @@ namespace Brackenhold.Game;
 /// <summary>The list item for equipment and materials. Its mode decides what it shows and what a tap does.</summary>
 public sealed partial class EMItem : Component
 {
-    public enum EMItemType { MakeEquipMaterials = 0, HaveMaterials = 1, HaveEquip = 2, MakeEquip = 3, GiftEquip = 4, BuyMaterial = 5, none = 6 }
+    public enum EMItemType { MakeEquipMaterials, HaveMaterials, HaveEquip, MakeEquip, GiftEquip, BuyMaterial, none }
 
     /// <summary>Selects a row of the forge and returns the selection frame.</summary>
     public delegate SceneObject ChildSelect(string id);
@@ -54,7 +54,8 @@ public sealed partial class EMItem : Component
         Fill(EMItemType.MakeEquipMaterials, row, $"<color={(owned < need ? "#FF3000" : "#32FF00")}>{owned}</color>/{need}");
     }
 
-    public void SetHaveMaterialsData(MaterialInfo record) => Fill(EMItemType.HaveMaterials, Player.Material(record.GUID), $"{record.HasNumber}");
+    public void SetHaveMaterialsData(MaterialInfo record) =>
+        Fill(EMItemType.HaveMaterials, Player.Material(record.GUID), $"{record.HasNumber}");
 
     public void SetBuyMaterial(Materials_Data row, Action<string> select)
     {

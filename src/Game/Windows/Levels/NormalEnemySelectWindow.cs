@@ -42,8 +42,7 @@ public sealed partial class NormalEnemySelectWindow : UIWindowBase
     IEnumerable<Wait> CreatEnemy()
     {
         yield return Wait.NextFrame;
-        var passes = Player.Hub.SqlLevelDataRepository.levelpass;
-        foreach (var level in Player.Hub.levelRepository.chapter_levels[chapter].Where(level => passes.ContainsKey(level.ID)))
+        foreach (var level in Player.Hub.levelRepository.chapter_levels[chapter].Where(level => Player.Passes.ContainsKey(level.ID)))
         {
             yield return Wait.NextFrame;
             var item = Widgets.Copy<SelectEnemyItem>(ViewConst.prefab_SelectEnemyItem, content);

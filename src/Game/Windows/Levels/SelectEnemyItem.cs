@@ -34,7 +34,7 @@ public sealed class SelectEnemyItem : Component
         levelNormal_Data = row;
         LvText.Text = $"Lv.{row.enemyLv}";
         position.Text = $"{row.chapter}-{row.chapterLevel}";
-        won.SetActive(Player.Hub.SqlLevelDataRepository.levelpass.GetValueOrDefault(row.ID)?.WinTimes > 0);
+        won.SetActive(Player.Passes.GetValueOrDefault(row.ID)?.WinTimes > 0);
         unbeaten.SetActive(!won.IsActive);
 
         var boss = Player.Hub.levelRepository.levelCells[row.CellIds[0]].Boss.ToStr_IntDictionary().Keys.First();

@@ -16,7 +16,8 @@ public sealed class ReLifeWindow : UIWindowBase
         adRelifeNumber = health.Text(color: Theme.Good).Fitted();
         var choices = column.Row(30);
         choices.Button(Skin.Green, "Watch", ClickAddOneHealth, "icon_play").Place(0, 0, 86, 30);
-        choices.PriceButton(Skin.Blue, "FullHealth", "icon_diamond", CLickAddMaxHealth, new(90, 0, 126, 30)).Text = $"{FullHealthPrice}";
+        choices.PriceButton(Skin.Blue, "FullHealth", "icon_diamond", CLickAddMaxHealth, new(90, 0, 126, 30))
+            .Show(FullHealthPrice, Player.Purse.Diamond);
     }
 
     /// <summary>Told whether the hero rises, and with how much health.</summary>
@@ -24,7 +25,8 @@ public sealed class ReLifeWindow : UIWindowBase
 
     (int Count, int Health) objects => ((int)objs[0], (int)objs[1]);
 
-    public override void OnOpen() => (tittle.Text, adRelifeNumber.Text) = (Say.Text("OneTime", objects.Count), $"x {objects.Health}");
+    public override void OnOpen() =>
+        (tittle.Text, adRelifeNumber.Text) = (Say.Text("OneTime", objects.Count), $"x {objects.Health}");
 
     public override void CloseWindow() => Report(false, 0);
 
@@ -32,7 +34,7 @@ public sealed class ReLifeWindow : UIWindowBase
 
     public void CLickAddMaxHealth()
     {
-        if (Player.Purse.Diamond < FullHealthPrice || Player.Hub.HeroRepository.GetHeroWithUpgradesById(Const.CurrentPlayer) is not { } hero)
+        if (Player.Purse.Diamond < FullHealthPrice || Player.HeroRow is not { } hero)
             return;
         Player.Purse.Diamond -= FullHealthPrice;
         Report(true, hero.HP[0] + hero.everyLevelHealth * Player.Hero.Level);

@@ -15,10 +15,8 @@ public sealed partial class NormalWinWindow
         verdict = new(column);
 
         var gains = column.Row(20).Strip(spacing: 6);
-        winCoinText = gains.Panel(Skin.Pill).Sized(72, 18).Amount("icon_coin", Theme.Gold);
-        var experience = gains.Panel(Skin.Pill).Sized(92, 18);
-        winExpText = experience.Amount("icon_exp", Theme.Ice);
-        experience.Word("Exp", Align.Right, Theme.Muted).Stretch(right: 6);
+        winCoinText = Gain("Coins", "icon_coin", Theme.Gold);
+        winExpText = Gain("Exp", "icon_exp", Theme.Ice);
 
         loot = column.Panel(Skin.Well).AsColumn(new(5, 3, 6, 3));
         for (var i = 0; i < Slots; i++)
@@ -29,6 +27,13 @@ public sealed partial class NormalWinWindow
 
         note = column.Text(Align.Center, Theme.Muted).Growing();
         column.Choices((Skin.Green, "Continue", CloseWindow));
+
+        Label Gain(string key, string icon, Color color)
+        {
+            var pill = gains.Panel(Skin.Pill).Sized(90, 18);
+            pill.Word(key, Align.Right, Theme.Muted).Stretch(right: 6);
+            return pill.Amount(icon, color);
+        }
     }
 
     Label WinOrFailText => verdict.Title;

@@ -1,6 +1,8 @@
 namespace Brackenhold.Game;
 
-/// <summary>The end of a battle: pays a win, then repeats the level or leads back. Opened with the level's ID and whether it was won.</summary>
+/// <summary>
+/// The end of a battle: pays a win, then repeats the level or leads back. Opened with the level's ID and whether it was won.
+/// </summary>
 public sealed partial class NormalWinWindow : UIWindowBase
 {
     Dictionary<string, int> rewards = [];

@@ -17,7 +17,8 @@ public abstract class EquipCard : UIWindowBase
         column = Theme.Dialog(root, this, title, CloseWindow, width: 250);
         var head = column.Panel(Skin.Pill).Sized(0, 50);
         (itemSprite, itemRarity) = head.AddChild("Socket").Pin(Align.Left, 7, 0, Theme.SlotSize, Theme.SlotSize).Socket();
-        var words = head.AddChild("Words").Stretch(left: 50, right: 4).Add(new LineLayout { FillsAcross = true, Align = Align.Left }).SceneObject;
+        var words = head.AddChild("Words").Stretch(left: 50, right: 4)
+            .Add(new LineLayout { FillsAcross = true, Align = Align.Left }).SceneObject;
         NameText = words.Text().Growing();
         LevelText = words.Text(color: Theme.Muted).Growing();
     }
@@ -35,13 +36,14 @@ public abstract class EquipCard : UIWindowBase
     protected IEnumerable<(Stat Stat, int Percent)> EnchantedStats =>
         _enchant is { } enchant ? Stats.Item.Select(stat => (stat, enchant[stat])).Where(each => each.Item2 >= 1) : [];
 
-    protected IEnumerable<Stat> RolledStats(bool native) =>
-        Stats.Item.Where(stat => currentEquip[stat] >= 1 && selectedEquip.IsNative(stat) == native);
+    protected IEnumerable<Stat> RolledStats(bool native) => Stats.Item
+        .Where(stat => currentEquip[stat] >= 1 && (native ? selectedEquip.IsNative(stat) : selectedEquip[stat].Length == 2));
 
     protected virtual void ShowCommonInfo()
     {
         var (rarity, enhanced) = (currentEquip.Rarity, currentEquip.Enhanced == 0 ? "" : $" +{currentEquip.Enhanced}");
-        NameText.Text = $"<color={Const.rarityColor[rarity]}>{Say.Text($"Rarity{rarity}")}:{selectedEquip.GetName()}{enhanced}</color>";
+        var name = $"{Say.Text($"Rarity{rarity}")}:{selectedEquip.GetName()}{enhanced}";
+        NameText.Text = $"<color={Const.rarityColor[rarity]}>{name}</color>";
         LevelText.Text = $"LV.{selectedEquip.Level}";
     }
 

@@ -9,8 +9,18 @@ static class Player
     public static UserDataRepository Purse => Hub.UserDataRepository;
     public static SqlEquipDataRepository Gear => Hub.sqlEquipDataRepository;
     public static SqlMaterialDataRepository Stock => Hub.sqlMaterialDataRepository;
+    public static Dictionary<string, LevelPassInfo> Passes => Hub.SqlLevelDataRepository.levelpass;
     public static HeroInfo Hero => Hub.sqlHeroDataRepository.GetHeroInfo(Const.CurrentPlayer);
+    public static HeroTable_Data? HeroRow => Hub.HeroRepository.GetHeroWithUpgradesById(Const.CurrentPlayer);
     public static BattleTempData Run => BattleTempRepository.Instance.currentBattleInfo;
+
+    public static void Receive(bool diamonds, int amount)
+    {
+        if (diamonds)
+            Purse.Diamond += amount;
+        else
+            Purse.Coin += amount;
+    }
 
     public static EquipTable_Data RowOf(EquipInfo item) => Hub.equipRepository.equipTables[item.ID];
 

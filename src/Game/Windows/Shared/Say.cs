@@ -9,5 +9,6 @@ static class Say
 
     public static string Text(Stat stat) => Text(stat.ToString());
 
-    public static void Toast(string key, params object[] values) => UIManager.ShowMessage(Text(key, values), 0.6f, ToastPositionEnum.lowhigh);
+    public static void Toast(string key, params object[] values) =>
+        UIManager.ShowMessage(Text(key, values), 0.6f, ToastPositionEnum.lowhigh);
 }

@@ -3,7 +3,7 @@ namespace Brackenhold.Game;
 /// <summary>Small things that several windows do to their widgets.</summary>
 static class Widgets
 {
-    /// <summary>Loads a sprite and shows it when it arrives, unless another has been asked for by then. Null clears the image.</summary>
+    /// <summary>Shows a sprite when it arrives, unless another has been asked for by then. Null clears the image.</summary>
     public static void ShowSprite(this Image image, string? address, bool nativeSize = false) =>
         image.SceneObject.GetOrAdd<WantedSprite>().Ask(image, address, nativeSize);
 

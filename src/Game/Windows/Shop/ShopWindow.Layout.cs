@@ -6,7 +6,8 @@ public sealed partial class ShopWindow
     readonly Transform matContent, buyMatRarity;
     readonly CanvasGroup buyInfoCanvasGroup;
     readonly Image buyMatSprite;
-    readonly Label buyMoney, buyNumber, MatName, MatDes, owned;
+    readonly Price buyMoney;
+    readonly Label buyNumber, MatName, MatDes, owned;
 
     public ShopWindow(SceneObject root)
     {
@@ -32,24 +33,24 @@ public sealed partial class ShopWindow
 
     static SceneObject WaysToEarn(SceneObject body)
     {
-        var panel = body.Panel(Skin.Well).Stretch(top: 26).Add(new LineLayout { Padding = new(8), Spacing = 4, FillsAcross = true }).SceneObject;
-        var head = panel.Row(70);
+        var panel = body.Panel(Skin.Well).Stretch(top: 26);
+        panel.Add(new LineLayout { Padding = new(8, 4, 8, 8), Spacing = 4, FillsAcross = true });
+        var head = panel.Row(94);
         head.Picture("ui_rays").Turning();
         head.Picture("icon_diamonds", zoom: 2);
         panel.Word("DiamondsHow", Align.Center).Growing();
-        panel.Row(2);
         foreach (var gift in Gifts.All)
             gift.Card(panel.Panel(Skin.Card).Sized(0, 40));
         return panel;
     }
 
-    /// <summary>Frames the selected material, and shows what the player holds of it and whether it can be paid for.</summary>
+    /// <summary>Frames the selected material, and shows its price and what the player holds of it.</summary>
     void Mark(Materials_Data row)
     {
         prompt.SetActive(false);
         buyInfoCanvasGroup.StopsPointer = true;
         owned.Text = Say.Text("Owned", Player.Stock.GetMatHasNumber(row.ID));
-        buyMoney.Color = Player.Purse.Diamond < row.BuyDiamond ? Theme.Bad : Theme.Gold;
+        buyMoney.Show(row.BuyDiamond, Player.Purse.Diamond);
         matContent.SceneObject.GetBelow<EMItem>().FirstOrDefault(item => item.ChildID == row.ID)?.Wear(selection);
     }
 }

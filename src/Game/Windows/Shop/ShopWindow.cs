@@ -26,7 +26,7 @@ public sealed partial class ShopWindow : UIWindowBase
         var row = Player.Material(currentSelectedMat = id);
         buyInfoCanvasGroup.Alpha = 1;
         buyMatSprite.ShowSprite(row.Sprite);
-        (buyMoney.Text, buyNumber.Text) = ($"{row.BuyDiamond}", $"x{row.BuyNumber}");
+        buyNumber.Text = $"x{row.BuyNumber}";
         buyMatRarity.ShowRarity(row.Rarity);
         (MatName.Text, MatDes.Text) = (row.GetName(), row.GetDes());
         Mark(row);
@@ -34,7 +34,10 @@ public sealed partial class ShopWindow : UIWindowBase
 
     public void BuyMaterial()
     {
-        if (currentSelectedMat == "" || Player.Material(currentSelectedMat) is not { } row || Player.Purse.Diamond < row.BuyDiamond)
+        if (currentSelectedMat == "")
+            return;
+        var row = Player.Material(currentSelectedMat);
+        if (Player.Purse.Diamond < row.BuyDiamond)
             return;
         Player.Purse.Diamond -= row.BuyDiamond;
         Player.Stock.AddMat(row.ID, row.BuyNumber);

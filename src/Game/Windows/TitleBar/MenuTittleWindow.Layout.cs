@@ -15,6 +15,6 @@ public sealed partial class MenuTittleWindow
         Level = bar.Text(color: Theme.Gold).Place(39, 21, 84, Theme.Line);
         _coinText = bar.Panel(Skin.Pill).Place(128, 6, 72, 16).Amount("icon_coin");
         _diamendText = bar.Panel(Skin.Pill).Place(203, 6, 59, 16).Amount("icon_diamond");
-        UserID = bar.Text(Align.Right, Color.Hex(0x6f7b94)).Place(128, 22, 132, Theme.Line);
+        UserID = bar.Text(Align.Right, Color.Hex(0x8793ab)).Place(128, 22, 132, Theme.Line);
     }
 }

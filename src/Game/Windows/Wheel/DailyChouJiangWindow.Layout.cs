@@ -31,7 +31,8 @@ public sealed partial class DailyChouJiangWindow
         // The pointer hangs from its pin, and each spoke flicks it as it passes, halfway between two resting places.
         var pin = stand.AddChild("Pin").Pin(Align.Top, 0, -4, 0, 0);
         pin.Picture("wheel_pointer", y: 6);
-        PointerAni = new("SpinWheelCursor", 1, time => pin.Transform.LocalAngles = new(0, 0, 28 * Math.Max(0, 1 - Math.Abs(time - 0.5f) * 6)));
+        PointerAni = new("SpinWheelCursor", 1, time =>
+            pin.Transform.LocalAngles = new(0, 0, 28 * Math.Max(0, 1 - Math.Abs(time - 0.5f) * 6)));
 
         Mask = stand.Panel(Skin.Toast, "Mask").Pin(Align.Center, 0, 12, 124, 104).SetActive(false);
         LightEffect = Mask.Picture("ui_rays", y: -6).Turning().SceneObject;

@@ -68,7 +68,7 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
         yield return Wait.For(Run(Settle()));
         foreach (var shown in (SceneObject[])[Mask, LightEffect, Awards[target], BtnClose.SceneObject])
             shown.SetActive(true);
-        Pay(Prizes[target]);
+        Player.Receive(Prizes[target].Diamonds, Prizes[target].Amount);
     }
 
     /// <summary>Slows down towards a point a little off the result, then creeps onto it.</summary>
@@ -82,19 +82,12 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
         while (overshoot != 0 || current != stopAngle)
         {
             var goal = overshoot + stopAngle;
-            speed = Maths.MoveTowards(speed, Math.Min(MaxSpeed, Math.Abs(current - goal) / 3 + 15), Clock.Delta * 3 * (Math.Abs(speed) + 5));
+            var wanted = Math.Min(MaxSpeed, Math.Abs(current - goal) / 3 + 15);
+            speed = Maths.MoveTowards(speed, wanted, Clock.Delta * 3 * (Math.Abs(speed) + 5));
             Angle = current = Maths.MoveTowards(current, goal, speed * Clock.Delta);
             if (current == goal)
                 overshoot = 0;
             yield return Wait.NextFrame;
         }
-    }
-
-    static void Pay((bool Diamonds, int Amount) prize)
-    {
-        if (prize.Diamonds)
-            Player.Purse.Diamond += prize.Amount;
-        else
-            Player.Purse.Coin += prize.Amount;
     }
 }

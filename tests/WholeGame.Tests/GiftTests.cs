@@ -1,0 +1,111 @@
+using static Brackenhold.Playing.TestGame;
+
+namespace Brackenhold.WholeGame.Tests;
+
+public sealed class GiftTests
+{
+    [Theory]
+    [InlineData(ViewConst.prefab_OtherWindow)]
+    [InlineData(ViewConst.prefab_ActivityWindow)]
+    public void TheCalendarsGiftsPayOnceADayAndOnceAWeek(string window)
+    {
+        using var game = Start();
+        UIManager.OpenUIWindow(window);
+        const string Daily = "You got 10 diamonds!", Weekly = "You got 100 diamonds!";
+        const string Tomorrow = "Come back tomorrow.", Claimed = "Already claimed this week.";
+
+        Assert.Equal((Daily, Weekly), ClaimOn(february: 8));
+        Assert.Equal((Tomorrow, Claimed), ClaimOn(february: 8));
+        Assert.Equal((Daily, Claimed), ClaimOn(february: 9));
+        Assert.Equal((Daily, Weekly), ClaimOn(february: 10));
+        Assert.Equal(30 + 3 * 10 + 2 * 100, Purse.Diamond);
+
+        (string?, string?) ClaimOn(int february)
+        {
+            Hub.serverDataRepository.serverTime = new(2031, 2, february);
+            return (game.ToastFor("DailyGift"), game.ToastFor("WeeklyGift"));
+        }
+    }
+
+    [Theory]
+    [InlineData(4, "", 0, "")]
+    [InlineData(14, "", 2, "|5||10|")]
+    [InlineData(15, "15||10|", 1, "15||10||5|")]
+    [InlineData(30, "5|10|15|20|25", 1, "5|10|15|20|25|30|")]
+    public void EachFifthLevelPaysOnce(int level, string stored, int gifts, string storedAfter)
+    {
+        using var game = Start();
+        Saves.SetHeroLevel(level);
+        Hub.sqlGameRepository.UpGreadLevelGift = stored;
+        game.Tap("Gifts");
+
+        for (var i = 0; i < gifts; i++)
+            Assert.Equal("You got 50 diamonds!", game.ToastFor("LevelGift"));
+        Assert.Null(game.ToastFor("LevelGift"));
+
+        Assert.Equal((30 + 50 * gifts, storedAfter), (Purse.Diamond, Preferences.GetText("UpGreadLevelGift")));
+    }
+
+    [Fact]
+    public void TheWheelRestsOnItsResultAndPaysWhatThatSegmentShowsOnce()
+    {
+        using var game = Start();
+        for (var segment = 0; segment < 8; segment++)
+        {
+            var (wheel, purse) = (OpenWheelOn(segment), (Purse.Coin, Purse.Diamond));
+            game.Tap("Stop").Until(() => Sight.Reach("Collect") is not null, 30);
+
+            var top = wheel.SceneObject.GetBelow<Label>().Where(label => label.Text.All(char.IsDigit))
+                .MaxBy(label => Sight.CenterOf(label.SceneObject).Y)!;
+            var (spoke, amount) = (top.Transform.Parent!, int.Parse(top.Text));
+            var (coins, diamonds) = spoke.Find("icon_diamond") is null ? (amount, 0) : (0, amount);
+            Assert.Equal($"Segment{segment}", spoke.SceneObject.Name);
+            Assert.Equal(Screen.Width / 2f, Sight.CenterOf(top.SceneObject).X, tolerance: 0.1);
+            Assert.Contains($"+{amount}", Sight.Texts());
+
+            game.Pass(1).Tap("Collect").Pass(0.3);
+            Assert.Equal((purse.Coin + coins, purse.Diamond + diamonds), (Purse.Coin, Purse.Diamond));
+        }
+    }
+
+    [Fact]
+    public void TheWheelsSegmentsAreEquallyLikely()
+    {
+        using var game = Start();
+        var counts = Enumerable.Range(0, 800).CountBy(_ =>
+        {
+            var wheel = UIManager.OpenUIWindow<DailyChouJiangWindow>();
+            UIManager.CloseUIWindow(wheel, animate: false);
+            return wheel.target;
+        }).ToDictionary();
+
+        Assert.Equal(Enumerable.Range(0, 8), counts.Keys.Order());
+        Assert.All(counts.Values, count => Assert.InRange(count, 65, 135));
+    }
+
+    [Fact]
+    public void TheTenthSpinOfADayIsTheLast()
+    {
+        using var game = Start();
+        for (var i = 0; i < 9; i++)
+            Hub.sqlGameRepository.UseWheelGift();
+
+        game.Tap("Gifts").Tap("Wheel").Tap("Stop").Pass(15).Tap("Collect");
+
+        Assert.Equal("No spins left today.", game.ToastFor("Wheel"));
+        Assert.Null(Window<DailyChouJiangWindow>());
+        Assert.Contains("Spins left today: 0", Sight.Texts());
+    }
+
+    static DailyChouJiangWindow OpenWheelOn(int segment)
+    {
+        for (var tries = 0; tries < 200; tries++)
+        {
+            var wheel = UIManager.OpenUIWindow<DailyChouJiangWindow>();
+            if (wheel.target == segment)
+                return wheel;
+            UIManager.CloseUIWindow(wheel, animate: false);
+        }
+        throw new InvalidOperationException($"The wheel never draws segment {segment}.");
+    }
+}
