@@ -40,6 +40,6 @@ public static class SettingsFile
     }
 
     /// <summary>Passed over, a misspelt "DataFolder" would look to the player like lost saves.</summary>
-    static bool IsStray(IConfigurationSection entry) => entry.Value is null
-        || typeof(GameSettings).GetProperty(entry.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is null;
+    static bool IsStray(IConfigurationSection entry) => entry.Value is null || typeof(GameSettings)
+        .GetProperty(entry.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is null;
 }

@@ -15,7 +15,8 @@ public sealed class SdlHostTests
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, soundDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         using var data = new TempFolder();
         using var host = new SdlHost("Test");
-        using var runtime = new Runtime(host, new() { ProductName = "Test", ContentFolder = Repository.Content, DataFolder = data.Path });
+        using var runtime = new Runtime(
+            host, new() { ProductName = "Test", ContentFolder = Repository.Content, DataFolder = data.Path });
         var wave = Directory.GetFiles(Repository.Content, "*.wav", SearchOption.AllDirectories)[0];
         var source = new SceneObject("source").Add(new SoundSource { Clip = new(wave), Loop = true });
 

@@ -89,8 +89,8 @@ public static class Gui
         position.Y = Math.Clamp(position.Y, 0, height - area.Height);
 
         var share = area.Height / height;
-        var thumb = new Rect(area.Max.X - Skin.ScrollbarWidth, area.Y + position.Y * share, Skin.ScrollbarWidth, area.Height * share);
-        Fill(thumb, new(1, 1, 1, 0.2f));
+        var thumb = new Vector2(Skin.ScrollbarWidth, area.Height * share);
+        Fill(new(new(area.Max.X - thumb.X, area.Y + position.Y * share), thumb), new(1, 1, 1, 0.2f));
         pass.Flow = pass.Flow with { Width = area.Width - Skin.ScrollbarWidth };
         pass.Cursor = pass.ScrolledTop = area.Y - MathF.Round(position.Y);
         pass.List.Clip = Flipped(area);
