@@ -12,7 +12,7 @@ try
         runtime.Frame();
         host.WaitForNextFrame();
     }
-    return 0;
+    return runtime.ExitCode;
 }
 catch (StartupException error)
 {

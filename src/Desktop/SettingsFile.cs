@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Extensions.Configuration;
 
 namespace Brackenhold.Desktop;
@@ -11,13 +12,20 @@ public static class SettingsFile
         GameSettings settings;
         try
         {
+            var file = new ConfigurationBuilder().AddJsonFile(path, optional: true).Build();
+            if (file.GetChildren().FirstOrDefault(IsStray) is { } stray)
+                throw Bad($"\"{stray.Key}\" is not a setting, or its value is not a text.");
+            // The saves must not depend on the folder that the game is started from.
+            if (file[nameof(GameSettings.DataFolder)] is { Length: > 0 } folder)
+                file[nameof(GameSettings.DataFolder)] = Path.GetFullPath(Path.Combine(path, "..", folder));
             settings = new ConfigurationBuilder()
-                .AddJsonFile(path, optional: true)
+                .AddConfiguration(file)
                 .AddEnvironmentVariables("BRACKENHOLD_")
                 .Build()
                 .Get<GameSettings>() ?? new();
         }
-        catch (Exception error) when (error is InvalidDataException or InvalidOperationException || SafeFile.IsFileError(error))
+        catch (Exception error)
+            when (error is InvalidDataException or InvalidOperationException or ArgumentException || SafeFile.IsFileError(error))
         {
             throw Bad(error.GetBaseException().Message);
         }
@@ -30,4 +38,8 @@ public static class SettingsFile
 
         StartupException Bad(string why) => new($"The settings in {path} or in a BRACKENHOLD_ variable are wrong: {why}");
     }
+
+    /// <summary>Passed over, a misspelt "DataFolder" would look to the player like lost saves.</summary>
+    static bool IsStray(IConfigurationSection entry) => entry.Value is null || typeof(GameSettings)
+        .GetProperty(entry.Key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase) is null;
 }

@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace Brackenhold.Desktop;
 
 /// <summary>Puts the rooms together into something that the engine can launch, on any host.</summary>
@@ -20,6 +22,6 @@ public static class Wiring
     };
 
     static string DataFolderOf(GameSettings settings) => Path.GetFullPath(settings.DataFolder is "" or null
-        ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title)
+        ? Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), Title)
         : settings.DataFolder);
 }

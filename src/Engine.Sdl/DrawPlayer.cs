@@ -46,7 +46,8 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
                 }
                 // A Vertex is laid out as an SDL_Vertex is.
                 SDL_RenderGeometry(
-                    renderer, Upload(command.Texture), (SDL_Vertex*)vertices, frame.Vertices.Length, indices + command.FirstIndex, command.IndexCount);
+                    renderer, Upload(command.Texture), (SDL_Vertex*)vertices, frame.Vertices.Length,
+                    indices + command.FirstIndex, command.IndexCount);
             }
         }
         SDL_SetRenderClipRect(renderer, null);

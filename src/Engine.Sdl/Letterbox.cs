@@ -6,7 +6,9 @@ readonly record struct Letterbox(Vector2 Window)
     /// <summary>Window pixels to an art pixel.</summary>
     public float Zoom => Math.Min(Window.X / Screen.Width, Window.Y / Screen.Height) * Screen.Pixel;
 
-    public Rect Area => Vector2.Round(Screen.Size * Zoom / Screen.Pixel) is var size ? new(Vector2.Truncate((Window - size) / 2), size) : default;
+    public Rect Area => Vector2.Round(Screen.Size * Zoom / Screen.Pixel) is var size
+        ? new(Vector2.Truncate((Window - size) / 2), size)
+        : default;
 
     /// <summary>A point of the window, from its top left, in screen units from the lower left.</summary>
     public Vector2 ToScreen(Vector2 point)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using SDL;
 using static SDL.SDL3;
 
@@ -62,6 +63,9 @@ public sealed unsafe class SdlHost : IHost
     /// <summary>Shows a message box if there is a display, and waits until it is dismissed.</summary>
     public static void ShowError(string title, string message)
     {
+        // There the box grows to its longest line, which would push the button off the screen.
+        if (OperatingSystem.IsLinux())
+            message = Regex.Replace(message, "(.{1,80})(?: |$)|(.{80})", "$1$2\n").TrimEnd();
         if (OpenDisplay())
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
     }
@@ -120,8 +124,16 @@ public sealed unsafe class SdlHost : IHost
     }
 
     /// <summary>Without a display SDL falls back on a driver that shows nothing, which counts only when it was asked for.</summary>
-    static bool OpenDisplay() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-        && (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev") || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 });
+    static bool OpenDisplay()
+    {
+        // Looking for Wayland where it cannot be would fill standard error with that library's complaints.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev")
+            || SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 });
+
+        static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
 
     /// <summary>Two pixels to an art pixel (more on a scaled desktop), or as much as the desktop has room for.</summary>
     static Vector2 OpeningSize()

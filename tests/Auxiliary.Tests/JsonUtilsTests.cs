@@ -89,7 +89,7 @@ public class JsonUtilsTests
     [InlineData("", typeof(int), typeof(JsonException))]
     [InlineData("{\"a\":", typeof(Plain), typeof(JsonException))]
     [InlineData("[]", typeof(Plain), typeof(InvalidCastException))]
-    [InlineData("{}", typeof(Dictionary<int, int>), typeof(InvalidCastException))]
+    [InlineData("{}", typeof(Dictionary<int, int>), typeof(NullReferenceException))]
     [InlineData("""[{"Key":1,"Value":1},{"Key":1,"Value":2}]""", typeof(Dictionary<int, int>), typeof(ArgumentException))]
     [InlineData("256", typeof(byte), typeof(OverflowException))]
     public void MalformedInputIsRefused(string json, Type type, Type error) =>

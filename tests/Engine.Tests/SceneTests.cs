@@ -10,6 +10,7 @@ public sealed class SceneTests : IDisposable
     sealed class Witness(List<string> calls, string throwsIn = "") : Component
     {
         public string Tag = "";
+        public (string Hook, Action<Witness> Act) Meddles;
 
         protected internal override void OnAwake() => Note("awake");
         protected internal override void OnEnabled() => Note("enabled");
@@ -24,7 +25,12 @@ public sealed class SceneTests : IDisposable
         protected internal override void OnDisabled() => Note("disabled");
         protected internal override void OnDestroyed() => Note("destroyed");
 
-        void Note(string hook) => calls.Add(hook == throwsIn ? throw new InvalidOperationException(hook) : Tag + hook);
+        void Note(string hook)
+        {
+            calls.Add(hook == throwsIn ? throw new InvalidOperationException(hook) : Tag + hook);
+            if (hook == Meddles.Hook)
+                Meddles.Act(this);
+        }
     }
 
     public void Dispose() => rig.Dispose();
@@ -36,13 +42,66 @@ public sealed class SceneTests : IDisposable
         rig.Frame(0.021);
         witness.Transform.Root.SceneObject.Destroy();
         Assert.True(witness.Exists());
-        rig.Send(new(HostEventKind.Paused), new(HostEventKind.FocusLost), new(HostEventKind.Quit)).Step();
+        rig.Send(new(HostEventKind.Paused), new(HostEventKind.FocusLost)).Step();
 
         Assert.Equal(
-            "awake, enabled, start, physics, frame, late, gui, pause True, focus False, quit, frame, late, disabled, destroyed",
+            "awake, enabled, start, physics, frame, late, gui, pause True, focus False, frame, late, disabled, destroyed",
             string.Join(", ", calls));
         Assert.False(witness.Exists() || witness.SceneObject.Exists());
         Assert.Empty(World.Roots);
+    }
+
+    [Fact]
+    public void NothingIsCalledAfterTheQuit()
+    {
+        new SceneObject("object").Add(new Witness(calls));
+        rig.Send(new(HostEventKind.Quit), new(HostEventKind.Quit));
+        Assert.Equal(["gui", "quit"], calls[^2..]);
+        Assert.True(rig.Runtime.HasQuit);
+    }
+
+    [Fact]
+    public void WhateverAHookDoesToItsObjectEveryComponentEndsOnceAndStaysEnded()
+    {
+        Action<Witness>[] acts =
+        [
+            self => self.SceneObject.Remove(self),
+            self => self.Enabled = true,
+            self => self.SceneObject.SetActive(false),
+            self => self.SceneObject.Destroy(),
+            self => self.Transform.Root.SceneObject.Add(new Witness(calls) { Tag = "added " }),
+        ];
+        foreach (var hook in (string[])["awake", "enabled", "start", "frame", "disabled", "destroyed"])
+        {
+            foreach (var act in acts)
+            {
+                var root = new SceneObject("root").SetActive(false);
+                var child = root.AddChild("child");
+                child.Add(new Witness(calls) { Meddles = (hook, act) });
+                var next = child.Add(new Witness(calls) { Tag = "next " });
+                root.SetActive(true);
+                Assert.Equal(child.IsActive, next.IsLive);
+                rig.Step();
+                root.Destroy();
+                rig.Step();
+
+                Assert.Equal((Count("awake"), Count("enabled")), (Count("destroyed"), Count("disabled")));
+                calls.Clear();
+                rig.Step();
+                Assert.Empty(calls);
+            }
+        }
+
+        int Count(string hook) => calls.Count(call => call.EndsWith(hook));
+    }
+
+    [Fact]
+    public void ATemplateThatFailsLeavesNothingBehind()
+    {
+        var template = new Template("Broken", root => root.Add(new Witness(calls)).SceneObject.Require<Label>());
+        Assert.Throws<InvalidOperationException>(() => template.Instantiate());
+        Assert.Empty(World.Roots);
+        Assert.Empty(calls);
     }
 
     [Fact]
@@ -108,10 +167,12 @@ public sealed class SceneTests : IDisposable
     public void AnglesApplyZThenXThenYAndReadBack() => Gen.Int[-24, 24].Array[3].Sample(steps =>
     {
         var degrees = new Vector3(steps[0], steps[1], steps[2]) * 15;
-        var stepwise = Angles.Around(Vector3.UnitY, degrees.Y) * Angles.Around(Vector3.UnitX, degrees.X) * Angles.Around(Vector3.UnitZ, degrees.Z);
+        var stepwise = Angles.Around(Vector3.UnitY, degrees.Y) * Angles.Around(Vector3.UnitX, degrees.X)
+            * Angles.Around(Vector3.UnitZ, degrees.Z);
         var readBack = Angles.ToRotation(Angles.Of(Angles.ToRotation(degrees)));
         AssertNear(Vector3.Transform(new(1, 2, 3), stepwise), Vector3.Transform(new(1, 2, 3), readBack));
     }, iter: 2000);
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{expected} != {actual}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{expected} != {actual}");
 }

@@ -2,7 +2,8 @@ namespace Brackenhold.Engine.Tests;
 
 public sealed class StorageTests
 {
-    static Launch CoinsAreANumber(Launch launch) => launch with { PreferenceTypes = new Dictionary<string, Type> { ["coins"] = typeof(int) } };
+    static Launch CoinsAreANumber(Launch launch) =>
+        launch with { PreferenceTypes = new Dictionary<string, Type> { ["coins"] = typeof(int) } };
 
     [Fact]
     public void PreferencesAndTheDeviceIdSurviveASuddenEnd()
@@ -12,7 +13,9 @@ public sealed class StorageTests
         Preferences.Set("name", "蕨\"\n");
         var id = App.DeviceId;
         rig.Restart();
-        Assert.Equal((-7, "蕨\"\n", 30, id), (Preferences.GetInt("coins"), Preferences.GetText("name"), Preferences.GetInt("none", 30), App.DeviceId));
+        Assert.Equal(
+            (-7, "蕨\"\n", 30, id),
+            (Preferences.GetInt("coins"), Preferences.GetText("name"), Preferences.GetInt("none", 30), App.DeviceId));
     }
 
     [Theory]
@@ -89,7 +92,8 @@ public sealed class StorageTests
     public void AnAssetArrivesOnALaterFrameOrAtOnceWhenLoadedAndNeverFromOutsideTheContent()
     {
         using var rig = new Rig();
-        var (first, missing, outside) = (Assets.Load<Sprite>("logo.png"), Assets.Load<Sprite>("none.png"), Assets.Load<TextAsset>("font/glyphs.txt"));
+        var (first, missing) = (Assets.Load<Sprite>("logo.png"), Assets.Load<Sprite>("none.png"));
+        var outside = Assets.Load<TextAsset>("font/glyphs.txt");
         var calls = 0;
         first.WhenDone(_ => calls++);
         missing.WhenDone(_ => calls++);

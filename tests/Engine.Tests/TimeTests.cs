@@ -18,7 +18,10 @@ public sealed class TimeTests : IDisposable
         IEnumerable<Wait> Steps()
         {
             Func<Wait>[] waits =
-                [() => Wait.NextFrame, () => Wait.Seconds(0.7f), () => Wait.EndOfFrame, () => Wait.PhysicsStep, () => Wait.For(owner.Run([default]))];
+            [
+                () => Wait.NextFrame, () => Wait.Seconds(0.7f), () => Wait.EndOfFrame, () => Wait.PhysicsStep,
+                () => Wait.For(owner.Run([default])),
+            ];
             foreach (var wait in waits)
             {
                 frames.Add(Clock.Frame);
@@ -37,6 +40,31 @@ public sealed class TimeTests : IDisposable
         owner.SceneObject.Destroy();
         rig.Pass(1);
         Assert.Equal((2, false), (steps, completed));
+    }
+
+    [Fact]
+    public void ARoutineRestsWhileItsObjectIsInactiveAndAFailingOneEndsAlone()
+    {
+        var steps = 0;
+        var failing = owner.Run(Enumerable.Range(0, 9).Select(step => step < 1 ? Wait.NextFrame : throw new FormatException()));
+        owner.Run(Enumerable.Range(0, 9).Select(_ => Wait.Seconds(0 * steps++)));
+        owner.SceneObject.SetActive(false);
+        rig.Step(3);
+        Assert.Equal((1, false), (steps, failing.IsDone));
+
+        owner.SceneObject.SetActive(true);
+        rig.Step(3);
+        Assert.Equal((4, true), (steps, failing.IsDone));
+        Assert.Single(rig.TakeExceptions());
+    }
+
+    [Fact]
+    public void ATweenThatStopsItselfDoesNotComplete()
+    {
+        Tweener? tweener = null;
+        tweener = new Tweener(owner.SceneObject, 1, _ => tweener?.Stop()).Then(() => Assert.Fail("It completed."));
+        rig.Step();
+        Assert.True(tweener.IsDone);
     }
 
     [Fact]
@@ -60,11 +88,29 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void AFlagsClipWaitsForATriggeredOneAndGivesWayToTheIdleOne()
+    {
+        Clip Named(string name) => new(name, 0.1f, _ => { }) { Loop = name != "hit" };
+        var animator = owner.SceneObject.Add(
+            new Animator { Idle = Named("idle"), Flags = { ["run"] = Named("run") }, Triggers = { ["hit"] = Named("hit") } });
+        animator.SetTrigger("hit");
+        animator.SetFlag("run", true);
+        Assert.Equal("hit", animator.Current?.Name);
+        rig.Pass(0.5);
+        Assert.Equal("run", animator.Current?.Name);
+        animator.SetFlag("run", false);
+        Assert.Equal("idle", animator.Current?.Name);
+    }
+
+    [Fact]
     public void KeyFramesFireOnceEachEvenInALongFrameAndMayRestartTheirOwnClip()
     {
         var (animator, calls) = (owner.SceneObject.Add<Animator>(), "");
         animator.Idle = new("idle", 1, _ => { }) { Loop = true };
-        animator.Triggers["go"] = new("go", 0.2f, _ => { }) { KeyFrames = [(0, () => calls += "a"), (0.1f, () => calls += "b"), (0.2f, End)] };
+        animator.Triggers["go"] = new("go", 0.2f, _ => { })
+        {
+            KeyFrames = [(0, () => calls += "a"), (0.1f, () => calls += "b"), (0.2f, End)],
+        };
         animator.SetTrigger("go");
         for (var i = 0; i < 4; i++)
             rig.Frame(0.25);

@@ -62,6 +62,49 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ACanvasThatOverridesTheSortingMayLieBeneathTheOneItIsIn()
+    {
+        var outer = AddButton(canvas, "outer").Stretch().Add(new Canvas { OverrideSorting = true, SortingOrder = 5 });
+        AddButton(outer.SceneObject, "inner").Stretch().Add(new Canvas { OverrideSorting = true, SortingOrder = 3 });
+        AddButton(canvas, "beside").Stretch().Add(new Canvas { OverrideSorting = true, SortingOrder = 4 });
+        Assert.Equal(["inner", "beside", "outer"], Sight.Graphics().Select(shown => shown.Graphic.SceneObject.Name));
+    }
+
+    [Fact]
+    public void AnEventSystemIsDeafFromTheMomentItIsSwitchedOffAndAnotherTakesOver()
+    {
+        var events = canvas.Require<EventSystem>();
+        AddButton(canvas, "a").Stretch().Require<Button>().Clicked += () => events.Enabled = false;
+        HostEvent down = new(HostEventKind.PointerDown, Middle), up = new(HostEventKind.PointerUp, Middle);
+        rig.Send(down, up, down, up);
+        Assert.Single(taps);
+
+        events.Enabled = true;
+        new SceneObject("passing").Add<EventSystem>().Destroy();
+        rig.Step().Tap(Middle);
+        Assert.Equal(2, taps.Count);
+    }
+
+    [Fact]
+    public void NeitherASecondFingerNorAPressThatOutlastsTheFocusTaps()
+    {
+        AddButton(canvas, "a").Stretch();
+        HostEvent down = new(HostEventKind.PointerDown, Middle), up = new(HostEventKind.PointerUp, Middle);
+        rig.Send(down, down with { Finger = 1 }, up with { Finger = 1 }, new(HostEventKind.FocusLost), up);
+        Assert.Empty(taps);
+    }
+
+    [Fact]
+    public void AFailingLayoutIsLoggedAndTheRestIsStillDrawn()
+    {
+        AddButton(canvas.AddChild("grid").Add(new GridLayout { Columns = 0, Cell = new(9) }).SceneObject, "cell");
+        AddButton(canvas, "a").Stretch();
+        rig.Tap(Middle);
+        Assert.NotEmpty(rig.TakeExceptions());
+        Assert.Equal((1, 1), (taps.Count, rig.Runtime.Picture.Commands.Length));
+    }
+
+    [Fact]
     public void AListScrollsByDragInertiaAndWheelWithoutTappingItsItems()
     {
         var list = AddList(1000);
@@ -114,12 +157,14 @@ public sealed class WidgetTests : IDisposable
     [InlineData("aaaaaaaa", 30, "aaaaa|aaa")]
     [InlineData("a\n\nb", 99, "a||b")]
     [InlineData("你好你，好", 36, "你好|你，好")]
+    [InlineData("你好你!好(好)", 36, "你好|你!好|(好)")]
     [InlineData("<color=#FF3000>3</color>/5 <b> </color>", 999, "3/5 <b> </color>")]
     public void TextBreaksIntoLines(string text, int width, string expected)
     {
         var layout = new TextLayout();
         layout.Set(text, width, wrap: true, richText: true, align: 0);
-        var lines = layout.Lines.Select(line => string.Concat(layout.Glyphs.GetRange(line.First, line.Count).Select(glyph => glyph.Character)));
+        var lines = layout.Lines
+            .Select(line => string.Concat(layout.Glyphs.GetRange(line.First, line.Count).Select(glyph => glyph.Character)));
         Assert.Equal(expected, string.Join('|', lines));
     }
 
@@ -152,7 +197,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((true, true, "ok", false), (toggle.IsOn, toggle.Mark!.IsActive, field.Label.Text, rig.Host.IsTyping));
         Assert.Equal(0.75f, slider.Value, 0.001f);
 
-        T Control<T>(T control, int y) where T : Control => canvas.AddChild("control").Place(0, y, 100, 20).Add<TapArea>().SceneObject.Add(control);
+        T Control<T>(T control, int y) where T : Control =>
+            canvas.AddChild("control").Place(0, y, 100, 20).Add<TapArea>().SceneObject.Add(control);
     }
 
     SceneObject AddButton(SceneObject parent, string name) => parent.AddChild(name)

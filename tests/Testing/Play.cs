@@ -46,7 +46,8 @@ public static class Play
 
         /// <summary>Waits until a control with that text on it, or else of that name, can be reached, and taps it.</summary>
         public T Tap(string textOrName) =>
-            rig.Until(() => Sight.Reach(textOrName) is not null, what: $"a way to tap \"{textOrName}\"").Tap(Sight.Reach(textOrName)!.Value);
+            rig.Until(() => Sight.Reach(textOrName) is not null, what: $"a way to tap \"{textOrName}\"")
+                .Tap(Sight.Reach(textOrName)!.Value);
 
         public T Drag(Vector2 from, Vector2 to, int frames = 8)
         {

@@ -18,8 +18,16 @@ public class Rig : IDisposable
     public Rig(Func<Launch, Launch>? configure = null, Action<TempFolder>? prepareData = null, Action<HeadlessHost>? prepareHost = null)
     {
         (this.configure, this.prepareHost) = (configure ?? (launch => launch), prepareHost);
-        prepareData?.Invoke(Data);
-        Boot();
+        try
+        {
+            prepareData?.Invoke(Data);
+            Boot();
+        }
+        catch
+        {
+            Data.Dispose();
+            throw;
+        }
     }
 
     public TempFolder Data { get; } = new();

@@ -7,7 +7,8 @@ public static class Sight
         [.. Canvas.Shown().ToArray().Where(shown => shown.Opacity > 0 && shown.Bounds.Overlaps(shown.Clip))];
 
     /// <summary>The texts on screen as they read, without their tags, from back to front.</summary>
-    public static List<string> Texts() => [.. Graphics().Select(shown => shown.Graphic).OfType<Label>().Select(Read).Where(text => text != "")];
+    public static List<string> Texts() =>
+        [.. Graphics().Select(shown => shown.Graphic).OfType<Label>().Select(Read).Where(text => text != "")];
 
     public static string Read(Label label) => string.Concat(label.Layout.Glyphs.Select(glyph => glyph.Character));
 

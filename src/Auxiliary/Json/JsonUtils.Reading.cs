@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Wrn.Framework.Utils;
 
-// A text that is not JSON is a JsonException; a value of the wrong shape for an object or a dictionary, an InvalidCastException.
+// A text that is not JSON is a JsonException; a value of the wrong shape for an object, an InvalidCastException.
 public static partial class JsonUtils
 {
     public static T? FromJson<T>(string json) => FromJson(typeof(T), json) is T value ? value : default;
@@ -76,9 +76,10 @@ public static partial class JsonUtils
         return instance;
     }
 
+    /// <exception cref="NullReferenceException">The data holds no list of entries.</exception>
     public static IDictionary JsonObjectToDictionary(object? data, Type keyType, Type valueType)
     {
-        var entries = data as IEnumerable<object?> ?? throw new InvalidCastException("A dictionary is read from a JSON array.");
+        var entries = data as IEnumerable<object?> ?? throw new NullReferenceException("A dictionary is read from a JSON array.");
         var map = New<IDictionary>(dictionary_Type, keyType, valueType);
         foreach (var entry in entries.Select(AsObject))
         {

@@ -40,8 +40,6 @@ public sealed class Animator : Component
             Play(clip);
     }
 
-    public bool GetFlag(string name) => setFlags.Contains(name);
-
     public void SetFlag(string name, bool value)
     {
         if ((value ? setFlags.Add(name) : setFlags.Remove(name)) && (Current is null || !Triggers.ContainsValue(Current)))

@@ -14,7 +14,7 @@ public sealed class Tweener
 
     static Tweener() => StaticState.OnReset(Running.Clear);
 
-    /// <summary>Starts calling <paramref name="apply"/> every frame with the way covered, from 0 to 1; by default it slows to a stop.</summary>
+    /// <summary>Calls <paramref name="apply"/> every frame with the way covered, 0 to 1. By default it slows to a stop.</summary>
     public Tweener(SceneObject target, float seconds, Action<float> apply, Ease? ease = null)
     {
         (this.target, this.seconds, this.apply, this.ease) = (target, seconds, apply, ease ?? Easing.OutQuad);
@@ -44,9 +44,9 @@ public sealed class Tweener
     void Step()
     {
         var elapsed = (float)(Clock.Time - startedAt);
-        IsDone = elapsed + 1e-5f >= seconds;
-        apply(IsDone ? 1 : ease(elapsed / seconds));
-        if (IsDone)
+        var arrived = IsDone = elapsed + 1e-5f >= seconds;
+        apply(arrived ? 1 : ease(elapsed / seconds));
+        if (arrived)
             completed?.Invoke();
     }
 }
@@ -63,7 +63,9 @@ public static class Tweens
     public static Tweener MoveLocalYTo(this Transform transform, float y, float seconds, Ease? ease = null)
     {
         var from = transform.LocalPosition.Y;
-        return new(transform.SceneObject, seconds, t => transform.LocalPosition = transform.LocalPosition with { Y = float.Lerp(from, y, t) }, ease);
+        return new(transform.SceneObject, seconds, Move, ease);
+
+        void Move(float t) => transform.LocalPosition = transform.LocalPosition with { Y = float.Lerp(from, y, t) };
     }
 
     public static Tweener FadeTo(this CanvasGroup group, float alpha, float seconds, Ease? ease = null)

@@ -53,7 +53,8 @@ public static class Gui
         var outer = (pass.Flow, pass.Cursor, pass.Window);
         pass.Windows.Add((id, area));
         Fill(area, new(0.05f, 0.04f, 0.08f, 0.92f));
-        (pass.Flow, pass.Cursor, pass.Window) = (Rect.Between(area.Min + new Vector2(Margin), area.Max - new Vector2(Margin)), area.Y + Margin, id);
+        pass.Flow = Rect.Between(area.Min + new Vector2(Margin), area.Max - new Vector2(Margin));
+        (pass.Cursor, pass.Window) = (pass.Flow.Y, id);
         Write(title, Skin.LabelFontSize, align: 0.5f);
         content(id);
         (pass.Flow, pass.Cursor, pass.Window) = outer;
@@ -88,7 +89,8 @@ public static class Gui
         position.Y = Math.Clamp(position.Y, 0, height - area.Height);
 
         var share = area.Height / height;
-        Fill(new(area.Max.X - Skin.ScrollbarWidth, area.Y + position.Y * share, Skin.ScrollbarWidth, area.Height * share), new(1, 1, 1, 0.2f));
+        var thumb = new Vector2(Skin.ScrollbarWidth, area.Height * share);
+        Fill(new(new(area.Max.X - thumb.X, area.Y + position.Y * share), thumb), new(1, 1, 1, 0.2f));
         pass.Flow = pass.Flow with { Width = area.Width - Skin.ScrollbarWidth };
         pass.Cursor = pass.ScrolledTop = area.Y - MathF.Round(position.Y);
         pass.List.Clip = Flipped(area);

@@ -28,6 +28,9 @@ public static class App
     /// <summary>A random value made once for the data folder. It is as good as a password: never log it.</summary>
     public static string DeviceId => deviceId ??= ReadOrMakeDeviceId();
 
+    /// <summary>What the program exits with: not 0 once the game has met a failure that it cannot go on from.</summary>
+    public static int ExitCode { get => Current.ExitCode; set => Current.ExitCode = value; }
+
     internal static IHost Host => Current.Host;
 
     static Runtime Current => runtime ?? throw new InvalidOperationException("The engine is not running.");

@@ -24,8 +24,7 @@ public sealed class Runtime : IDisposable
             Preferences.Open(Path.Combine(launch.DataFolder, Preferences.FileName), launch.PreferenceTypes);
             launch.BeforeFirstScene?.Invoke();
             if (launch.FirstScene is { } scene)
-                Scenes.Load(scene);
-            Scenes.LoadRequested();
+                LoadFirstScene(scene);
             launch.AfterFirstScene?.Invoke();
         }
         catch
@@ -44,6 +43,9 @@ public sealed class Runtime : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <inheritdoc cref="App.ExitCode"/>
+    public int ExitCode { get; internal set; }
+
     public void Frame()
     {
         EngineLog.AdoptThread();
@@ -51,7 +53,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(now - lastFrameAt);
         lastFrameAt = now;
 
-        Scenes.LoadRequested();
+        EngineLog.Guard(Scenes.LoadRequested);
         Assets.LoadRequested();
         ReadEvents();
         while (Clock.TakePhysicsStep())
@@ -69,6 +71,8 @@ public sealed class Runtime : IDisposable
 
         Draw();
         Routine.Resume(Wait.Moment.EndOfFrame);
+        if (events.Exists(static happening => happening.Kind == HostEventKind.Quit))
+            Quit();
     }
 
     /// <summary>Tells every component that the program ends.</summary>
@@ -90,6 +94,21 @@ public sealed class Runtime : IDisposable
         folderLock.Dispose();
     }
 
+    /// <summary>Without the first scene and the font, the game has no way to say on its own screen what is wrong.</summary>
+    void LoadFirstScene(string name)
+    {
+        try
+        {
+            _ = Font.Current[Font.Missing];
+            Scenes.Load(name);
+            Scenes.LoadRequested();
+        }
+        catch (Exception error)
+        {
+            throw new StartupException($"The game's content in {Launch.ContentFolder} cannot be used: {error.Message}", error);
+        }
+    }
+
     void ReadEvents()
     {
         events.Clear();
@@ -103,7 +122,6 @@ public sealed class Runtime : IDisposable
                 case HostEventKind.Resumed: World.Call(static component => component.OnPause(false)); break;
                 case HostEventKind.FocusGained: World.Call(static component => component.OnFocus(true)); break;
                 case HostEventKind.FocusLost: World.Call(static component => component.OnFocus(false)); break;
-                case HostEventKind.Quit: Quit(); break;
             }
         }
     }

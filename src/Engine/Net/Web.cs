@@ -40,15 +40,16 @@ public sealed class WebRequest
 /// <summary>Sends web requests. All of the work is done off the main thread, and a failure is a result, never an exception.</summary>
 public static class Web
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
-
-    const int LargestReply = 16 << 20;
+    const int LargestReply = 16 << 20, TimeoutSeconds = 15;
 
     static Lazy<HttpClient> client = ClientOver(null);
     static HttpMessageHandler? handler;
     static int inFlight;
 
     static Web() => StaticState.OnReset(() => Open(null));
+
+    /// <summary>How long a request may take, its reply's body included. It is read when a run sends its first request.</summary>
+    public static TimeSpan Timeout { get; internal set; } = TimeSpan.FromSeconds(TimeoutSeconds);
 
     /// <summary>How many requests have been sent and are not done.</summary>
     public static int InFlight => Volatile.Read(ref inFlight);
@@ -74,7 +75,7 @@ public static class Web
         if (client.IsValueCreated)
             client.Value.Dispose();
         handler?.Dispose();
-        (client, handler) = (ClientOver(transport), transport);
+        (client, handler, Timeout) = (ClientOver(transport), transport, TimeSpan.FromSeconds(TimeoutSeconds));
     }
 
     static Lazy<HttpClient> ClientOver(HttpMessageHandler? transport) => new(() =>

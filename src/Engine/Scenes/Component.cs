@@ -41,13 +41,14 @@ public abstract class Component
     /// <summary>Whether <see cref="OnGui"/> comes before the other components', so that what it draws lies beneath theirs.</summary>
     protected internal virtual bool IsGuiBackdrop => false;
 
+    /// <summary>Its destruction has begun, and nothing that its last hooks do can bring it back.</summary>
+    internal bool IsEnding { get; private set; }
+
     internal bool HasStarted { get; set; }
     internal int TickSlot { get; set; } = -1;
 
     /// <summary>Starts a routine that this component owns.</summary>
     public Routine Run(IEnumerable<Wait> routine) => new(this, routine);
-
-    public void StopRoutines() => Routine.StopAllOf(this);
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Destroy() => World.Doom(this);
@@ -86,14 +87,14 @@ public abstract class Component
     /// <summary>Calls whichever of awake, enable and disable the flags now call for.</summary>
     internal void Sync()
     {
-        if (IsDestroyed || World.Postpone(this))
+        if (IsEnding || World.Postpone(this))
             return;
         if (!awoken && SceneObject.IsActiveInScene)
         {
             awoken = true;
             EngineLog.Guard(static component => component.OnAwake(), this);
         }
-        SetLive(Enabled && SceneObject.IsActiveInScene);
+        SetLive(!IsEnding && Enabled && SceneObject.IsActiveInScene);
     }
 
     internal void CallGui(bool backdrops)
@@ -104,8 +105,9 @@ public abstract class Component
 
     internal void End()
     {
-        if (IsDestroyed)
+        if (IsEnding)
             return;
+        IsEnding = true;
         SetLive(false);
         if (awoken)
             EngineLog.Guard(static component => component.OnDestroyed(), this);

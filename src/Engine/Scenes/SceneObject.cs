@@ -48,7 +48,7 @@ public sealed class SceneObject
         return component;
     }
 
-    /// <summary>Destroys one of its components here and now; <see cref="Component.Destroy"/> waits for the end of the frame.</summary>
+    /// <summary>Destroys one of its components at once, where <see cref="Component.Destroy"/> waits for the frame's end.</summary>
     public void Remove(Component component)
     {
         component.End();
@@ -121,15 +121,19 @@ public sealed class SceneObject
         IsActiveInScene = active;
         if (!active)
             Deactivations++;
-        for (var i = 0; i < components.Count; i++)
-            components[i].Sync();
-        // A hook may rearrange the children; the walk then starts over, and passes those already done.
-        for (var i = 0; i < Transform.Children.Count; i++)
+        Walk(components, static component => component.Sync());
+        Walk(Transform.Children, static child => child.SceneObject.RefreshActivity());
+
+        // A hook may rearrange the list; the walk then starts over, and passes those already done.
+        static void Walk<T>(IReadOnlyList<T> list, Action<T> refresh) where T : class
         {
-            var child = Transform.Children[i];
-            child.SceneObject.RefreshActivity();
-            if (i >= Transform.Children.Count || Transform.Children[i] != child)
-                i = -1;
+            for (var i = 0; i < list.Count; i++)
+            {
+                var member = list[i];
+                refresh(member);
+                if (i >= list.Count || list[i] != member)
+                    i = -1;
+            }
         }
     }
 
@@ -137,10 +141,16 @@ public sealed class SceneObject
     {
         if (IsDestroyed)
             return;
-        for (var i = 0; i < components.Count; i++)
-            components[i].End();
-        while (Transform.Children.Count > 0)
-            Transform.Children[^1].SceneObject.End();
+        // The last hooks may still add or remove components and children.
+        while (true)
+        {
+            if (components.Find(static component => !component.IsEnding) is { } next)
+                next.End();
+            else if (Transform.Children is [.., var last])
+                last.SceneObject.End();
+            else
+                break;
+        }
         (IsDestroyed, IsActiveInScene) = (true, false);
         Transform.Unlink();
     }

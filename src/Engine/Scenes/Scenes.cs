@@ -32,6 +32,6 @@ public static class Scenes
         foreach (var root in World.Roots.Where(root => !root.SceneObject.IsKeptAcrossScenes).ToList())
             root.SceneObject.End();
         (Previous, Current) = (Current, name);
-        EngineLog.Guard(World.Build, Builders[name]);
+        World.Build(Builders[name]);
     }
 }

@@ -16,11 +16,22 @@ public sealed class Template(string name, Action<SceneObject> build)
         return template;
     }
 
-    /// <summary>A new copy, named after the template with "(Clone)".</summary>
+    /// <summary>A new copy, named after the template with "(Clone)". If the recipe throws, no half-made copy stays.</summary>
     public SceneObject Instantiate(Transform? parent = null)
     {
         var copy = new SceneObject(name + CopySuffix, parent);
-        World.Build(() => build(copy));
+        World.Build(() =>
+        {
+            try
+            {
+                build(copy);
+            }
+            catch
+            {
+                copy.End();
+                throw;
+            }
+        });
         return copy;
     }
 

@@ -1,6 +1,6 @@
 namespace Brackenhold.Engine;
 
-/// <summary>A character in its place: font pixels from the left of the text box. Its index is into the source text, tags included.</summary>
+/// <summary>A character in its place, in font pixels from the left. Its index is into the source text, tags included.</summary>
 public record struct PlacedGlyph(char Character, Glyph Glyph, int SourceIndex, Color? Color, float X);
 
 /// <summary>A run of <see cref="TextLayout.Glyphs"/>, with its width in font pixels and where it starts in the source text.</summary>
@@ -10,7 +10,7 @@ public readonly record struct TextLine(int First, int Count, int Width, int Sour
 public sealed class TextLayout
 {
     const string OpenTag = "<color=", CloseTag = "</color>";
-    const string NeverFirst = "，。、！？：；）”…", NeverLast = "（“";
+    const string NeverFirst = "，。、！？：；）”…,.!?:;)%", NeverLast = "（“(";
 
     readonly List<Color> colors = [];
 
@@ -84,8 +84,10 @@ public sealed class TextLayout
             if (richText && text[i] == '<' && ReadTag(text.AsSpan(i)) is > 0 and var length)
                 i += length - 1;
             else if (text[i] != '\r')
-                Glyphs.Add(new(text[i], Font.Current[char.IsControl(text[i]) ? ' ' : text[i]], i, colors is [.., var top] ? top : null, 0));
+                Glyphs.Add(new(text[i], GlyphOf(text[i]), i, colors is [.., var top] ? top : null, 0));
         }
+
+        static Glyph GlyphOf(char character) => Font.Current[char.IsControl(character) ? ' ' : character];
     }
 
     /// <summary>The length of the tag that the text starts with; 0 when it is not one of ours.</summary>

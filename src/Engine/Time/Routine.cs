@@ -44,12 +44,6 @@ public sealed class Routine
         allowedDeactivations = owner.SceneObject.Deactivations;
     }
 
-    internal static void StopAllOf(Component owner)
-    {
-        foreach (var routine in Running)
-            routine.IsDone |= routine.owner == owner;
-    }
-
     internal static void Resume(Wait.Moment moment)
     {
         // Routines started by these steps wait for the next pass.

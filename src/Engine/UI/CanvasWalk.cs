@@ -23,19 +23,18 @@ static class CanvasWalk
         public Transform? Scrolled { get; set; }
     }
 
-    static readonly List<ShownGraphic> Shown = [];
+    static readonly List<ShownGraphic> Shown = [], Sorted = [];
     static readonly List<(Canvas Canvas, Context Above)> Waiting = [];
 
-    static CanvasWalk() => StaticState.OnReset(() =>
-    {
-        Shown.Clear();
-        Waiting.Clear();
-    });
+    /// <summary>Each canvas's stretch of <see cref="Shown"/>, behind the three things that it is sorted by.</summary>
+    static readonly List<(int Depth, bool IsRaised, int Order, int First, int Count)> Runs = [];
+
+    static CanvasWalk() => StaticState.OnReset(Clear);
 
     public static ReadOnlySpan<ShownGraphic> Collect()
     {
         Layout.RefreshAll();
-        Shown.Clear();
+        Clear();
         for (var i = 0; i < Canvas.All.Count; i++)
         {
             if (Canvas.All[i] is { IsOutermost: true, Camera: null or { IsLive: true } } canvas)
@@ -44,28 +43,25 @@ static class CanvasWalk
                 Waiting.Add((canvas, new(default, toScreen, new(default, Screen.Size), 1, true, true, canvas.Camera?.Depth ?? 0)));
             }
         }
-        while (Waiting.Count > 0)
+        // A visit finds more canvases, which may belong beneath those already visited.
+        for (var i = 0; i < Waiting.Count; i++)
         {
-            var (canvas, above) = TakeLowest();
+            var ((canvas, above), first) = (Waiting[i], Shown.Count);
             Visit(canvas.Transform, above, canvas);
+            Runs.Add((above.Depth, canvas.SortingLayer != Canvas.DefaultLayer, canvas.SortingOrder, first, Shown.Count - first));
         }
-        return CollectionsMarshal.AsSpan(Shown);
+        Runs.Sort();
+        foreach (var run in Runs)
+            Sorted.AddRange(CollectionsMarshal.AsSpan(Shown).Slice(run.First, run.Count));
+        return CollectionsMarshal.AsSpan(Sorted);
     }
 
-    static (Canvas, Context) TakeLowest()
+    static void Clear()
     {
-        var lowest = 0;
-        for (var i = 1; i < Waiting.Count; i++)
-        {
-            if (Rank(i).CompareTo(Rank(lowest)) < 0)
-                lowest = i;
-        }
-        var taken = Waiting[lowest];
-        Waiting.RemoveAt(lowest);
-        return taken;
-
-        static (int, bool, int) Rank(int i) =>
-            (Waiting[i].Above.Depth, Waiting[i].Canvas.SortingLayer != Canvas.DefaultLayer, Waiting[i].Canvas.SortingOrder);
+        Shown.Clear();
+        Sorted.Clear();
+        Waiting.Clear();
+        Runs.Clear();
     }
 
     static void Visit(Transform transform, in Context above, Canvas current)

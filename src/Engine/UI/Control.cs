@@ -66,7 +66,9 @@ public abstract class Control : Component, IPressHandler, ISelectHandler
 
     void Refresh()
     {
-        var state = !Interactable ? ControlState.Disabled : pressed ? ControlState.Pressed : hovered ? ControlState.Hovered : ControlState.Normal;
+        var state = !Interactable ? ControlState.Disabled
+            : pressed ? ControlState.Pressed
+            : hovered ? ControlState.Hovered : ControlState.Normal;
         if (state != State && IsLive)
             ShowState(State = state);
     }

@@ -6,15 +6,18 @@ public sealed class EventSystem : Component
     /// <summary>How far a press may wander, in units, before it is a drag.</summary>
     public const float DragThreshold = 5 * Screen.Pixel;
 
+    static readonly List<EventSystem> Live = [];
+
     int? finger;
     Vector2 pressedAt, lastAt;
     bool dragging;
     IPressHandler? pressed, hovered;
     IDragHandler? grabbed;
 
-    static EventSystem() => StaticState.OnReset(() => Current = null);
+    static EventSystem() => StaticState.OnReset(Live.Clear);
 
-    public static EventSystem? Current { get; private set; }
+    /// <summary>Of the live ones, the one that was enabled last.</summary>
+    public static EventSystem? Current => Live is [.., var last] ? last : null;
 
     public ISelectHandler? Selected { get; private set; }
 
@@ -48,7 +51,7 @@ public sealed class EventSystem : Component
 
     internal void Handle(List<HostEvent> events)
     {
-        for (var i = 0; i < events.Count; i++)
+        for (var i = 0; i < events.Count && IsLive; i++)
         {
             // A fast mouse reports many moves a frame; the last of a run says it all.
             if (events[i].Kind != HostEventKind.PointerMove || i + 1 == events.Count
@@ -57,13 +60,13 @@ public sealed class EventSystem : Component
         }
     }
 
-    protected internal override void OnEnabled() => Current = this;
+    protected internal override void OnEnabled() => Live.Add(this);
 
     protected internal override void OnDisabled()
     {
+        Live.Remove(this);
         LetGo(new(lastAt));
-        if (Current == this)
-            Current = null;
+        Select(null);
     }
 
     static T? IfThere<T>(T? handler) where T : class => handler is Component { IsDestroyed: false } ? handler : null;

@@ -3,7 +3,8 @@ namespace Brackenhold.Engine;
 /// <summary>Draws in an object's own space.</summary>
 public readonly record struct Brush(DrawList List, Matrix3x2 ToScreen, float Opacity)
 {
-    public void Draw(Sprite sprite, Rect area, Color tint, Rect? part = null) => List.Add(sprite, area, ToScreen, tint.Faded(Opacity), part);
+    public void Draw(Sprite sprite, Rect area, Color tint, Rect? part = null) =>
+        List.Add(sprite, area, ToScreen, tint.Faded(Opacity), part);
 
     public void Blur(Rect area, float artPixels) => List.AddBlur(area.Transformed(ToScreen), artPixels * Opacity);
 }

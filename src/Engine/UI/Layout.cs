@@ -6,7 +6,7 @@ public interface IHasPreferredSize
     Vector2 PreferredSize { get; }
 }
 
-/// <summary>Something that sets places or sizes. Layouts are brought up to date before drawing and before finding a tap's target.</summary>
+/// <summary>Sets places or sizes. Layouts are brought up to date before drawing and before finding a tap's target.</summary>
 public abstract class Layout : Component
 {
     const int DeepestNesting = 6;
@@ -24,7 +24,16 @@ public abstract class Layout : Component
         {
             changed = false;
             for (var i = 0; i < Live.Count; i++)
-                changed |= Live[i].Refresh();
+            {
+                try
+                {
+                    changed |= Live[i].Refresh();
+                }
+                catch (Exception error)
+                {
+                    EngineLog.Exception(error);
+                }
+            }
         }
     }
 

@@ -10,7 +10,9 @@ public sealed record GameSettings
 
     public AppMode AppMode { get; init; } = AppMode.Release;
 
-    /// <summary>Where the saves are; empty for the user's local application data folder.</summary>
+    /// <summary>
+    /// Where the saves are; empty for the user's local application data folder. In the file, a relative path starts beside it.
+    /// </summary>
     public string DataFolder { get; init; } = "";
 
     /// <summary>The three services' addresses, such as "http://127.0.0.1:5270"; empty for the built-in backend.</summary>

@@ -38,6 +38,7 @@ static class StartScene
     public static void ShowFailure(Exception error)
     {
         EngineLog.Exception(error);
+        App.ExitCode = 1;
         if (World.Find(LoadingScreen) is not { } stage)
             return;
         stage.Wash(Theme.Ink.Faded(0.8f));

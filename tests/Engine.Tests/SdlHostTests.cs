@@ -1,0 +1,32 @@
+using Brackenhold.Engine.Sdl;
+using SDL;
+
+namespace Brackenhold.Engine.Tests;
+
+/// <summary>The real host, on drivers that need no display and no loudspeaker.</summary>
+public sealed class SdlHostTests
+{
+    [Theory]
+    [InlineData("dummy", true)]
+    [InlineData("no such driver", false)]
+    public void ASoundPlaysIfThereIsADeviceAndTheFramesGoOnEitherWay(string soundDriver, bool plays)
+    {
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, soundDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        using var data = new TempFolder();
+        using var host = new SdlHost("Test");
+        using var runtime = new Runtime(
+            host, new() { ProductName = "Test", ContentFolder = Repository.Content, DataFolder = data.Path });
+        var wave = Directory.GetFiles(Repository.Content, "*.wav", SearchOption.AllDirectories)[0];
+        var source = new SceneObject("source").Add(new SoundSource { Clip = new(wave), Loop = true });
+
+        source.Play();
+        source.Pause();
+        runtime.Frame();
+        Assert.False(source.IsPlaying);
+        source.Play();
+        source.Volume = 0.5f;
+        runtime.Frame();
+        Assert.Equal(plays, source.IsPlaying);
+    }
+}

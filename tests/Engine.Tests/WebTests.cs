@@ -1,0 +1,43 @@
+using System.IO.Pipelines;
+using System.Net;
+using System.Threading;
+
+namespace Brackenhold.Engine.Tests;
+
+public sealed class WebTests
+{
+    sealed class PoorHost : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var path = request.RequestUri?.AbsolutePath;
+            await Task.Delay(path == "/silent" ? Timeout.Infinite : 0, cancel);
+            return path switch
+            {
+                "/stalls" => new() { Content = new StreamContent(new Pipe().Reader.AsStream()) },
+                "/huge" => new() { Content = new ByteArrayContent(new byte[17 << 20]) },
+                _ => new(HttpStatusCode.BadGateway),
+            };
+        }
+    }
+
+    [Theory]
+    [InlineData("http://host/silent", true, 0)]
+    [InlineData("http://host/stalls", true, 0)]
+    [InlineData("http://host/huge", false, 0)]
+    [InlineData("http://host/broken", false, 502)]
+    [InlineData("no address", false, 0)]
+    public void ARequestThatFailsOrIsNeverAnsweredEndsWithAnError(string address, bool timesOut, int status)
+    {
+        using var rig = new Rig(launch => launch with { WebHandler = new PoorHost() });
+        Assert.Equal(15, Web.Timeout.TotalSeconds);
+        if (timesOut)
+            Web.Timeout = TimeSpan.FromMilliseconds(50);
+
+        var request = Web.Get(address);
+
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromMinutes(1)));
+        Assert.NotNull(request.Error);
+        Assert.Equal((timesOut, status), (request.Error.Contains("Timeout"), request.Status));
+    }
+}
