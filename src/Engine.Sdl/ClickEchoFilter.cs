@@ -9,7 +9,7 @@ public sealed class ClickEchoFilter
     const int EchoFrames = 3;
 
     (Vector2 Position, long Frame)? lastPress;
-    bool inEcho;
+    bool inEcho, isHeld;
 
     /// <summary>Whether an event that arrives in that frame is part of an echo.</summary>
     public bool IsEcho(HostEvent happening, long frame)
@@ -18,9 +18,11 @@ public sealed class ClickEchoFilter
             return false;
         if (happening.Kind == HostEventKind.PointerDown)
         {
-            inEcho = lastPress is { } last && last.Position == happening.Position && frame - last.Frame <= EchoFrames;
+            inEcho = !isHeld && lastPress is { } last
+                && last.Position == happening.Position && frame - last.Frame <= EchoFrames;
             lastPress = inEcho ? null : (happening.Position, frame);
         }
+        isHeld = happening.Kind == HostEventKind.PointerDown;
         return inEcho;
     }
 }

@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Brackenhold.Engine.Sdl;
 
@@ -10,6 +10,7 @@ sealed unsafe class EventPump(SDL_Window* window)
     readonly List<SDL_FingerID?> fingers = [];
     readonly ClickEchoFilter echoes = new();
     long frame;
+    bool minimized;
 
     public void Poll(List<HostEvent> events)
     {
@@ -40,22 +41,30 @@ sealed unsafe class EventPump(SDL_Window* window)
         SDL_EVENT_MOUSE_WHEEL => new(HostEventKind.Wheel, Box.ToScreen(new(e.wheel.mouse_x, e.wheel.mouse_y)), Wheel: e.wheel.y),
         SDL_EVENT_FINGER_DOWN => Touch(HostEventKind.PointerDown, e.tfinger),
         SDL_EVENT_FINGER_MOTION => Touch(HostEventKind.PointerMove, e.tfinger),
-        SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Touch(HostEventKind.PointerUp, e.tfinger),
+        SDL_EVENT_FINGER_UP => Touch(HostEventKind.PointerUp, e.tfinger),
+        SDL_EVENT_FINGER_CANCELED when Touch(HostEventKind.PointerUp, e.tfinger) is { } lifted => lifted with { IsCancelled = true },
         SDL_EVENT_KEY_DOWN => e.key.key switch
         {
             SDL_Keycode.SDLK_BACKSPACE => new(HostEventKind.Key, Key: Key.Backspace),
-            SDL_Keycode.SDLK_RETURN => new(HostEventKind.Key, Key: Key.Enter),
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => new(HostEventKind.Key, Key: Key.Enter),
             SDL_Keycode.SDLK_F12 when !e.key.repeat => new(HostEventKind.Key, Key: Key.F12),
             _ => null,
         },
         SDL_EVENT_TEXT_INPUT => new(HostEventKind.Typed, Text: e.text.GetText()),
-        SDL_EVENT_WINDOW_MINIMIZED => new(HostEventKind.Paused),
-        SDL_EVENT_WINDOW_RESTORED => new(HostEventKind.Resumed),
+        SDL_EVENT_WINDOW_MINIMIZED => Minimized(true),
+        SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED => Minimized(false),
         SDL_EVENT_WINDOW_FOCUS_GAINED => new(HostEventKind.FocusGained),
         SDL_EVENT_WINDOW_FOCUS_LOST => new(HostEventKind.FocusLost),
         SDL_EVENT_QUIT => new(HostEventKind.Quit),
         _ => null,
     };
+
+    /// <summary>A window is also "restored" from being maximised, which ends no pause.</summary>
+    HostEvent? Minimized(bool now)
+    {
+        (var before, minimized) = (minimized, now);
+        return now == before ? null : new(now ? HostEventKind.Paused : HostEventKind.Resumed);
+    }
 
     /// <summary>Numbers the fingers on a touch screen from 1. A trackpad's fingers are the mouse already.</summary>
     HostEvent? Touch(HostEventKind kind, in SDL_TouchFingerEvent touch)

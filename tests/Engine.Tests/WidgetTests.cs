@@ -15,6 +15,7 @@ public sealed class WidgetTests : IDisposable
     {
         var button = AddButton(canvas, "a").Pin(Align.Center, 0, 0, 40, 40);
         rig.Tap(Middle).Drag(Middle, Middle + new Vector2(30)).Drag(Middle, default).Drag(default, Middle);
+        rig.Send(new(HostEventKind.PointerDown, Middle), new(HostEventKind.PointerUp, Middle) { IsCancelled = true });
         button.Require<Button>().Interactable = false;
         rig.Tap(Middle);
         Assert.Equal(["a", "a"], taps);

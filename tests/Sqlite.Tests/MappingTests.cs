@@ -51,8 +51,17 @@ public class MappingTests : DatabaseTest
     {
         Everything Full(string key) => new()
         {
-            Key = text + key, Short = short.MinValue, Order = -7, Long = long.MaxValue, Bool = true, Float = 0.1f, Double = -1 / 3.0,
-            Char = text.FirstOrDefault(), Text = text, Floats = [1.5f, -2.25f], Texts = [[[text, "x"], ["y"]], [["z", text]]],
+            Key = text + key,
+            Short = short.MinValue,
+            Order = -7,
+            Long = long.MaxValue,
+            Bool = true,
+            Float = 0.1f,
+            Double = -1 / 3.0,
+            Char = text.FirstOrDefault(),
+            Text = text,
+            Floats = [1.5f, -2.25f],
+            Texts = [[[text, "x"], ["y"]], [["z", text]]],
         };
         Everything[] written =
         [

@@ -30,4 +30,8 @@ public enum Key { None, Backspace, Enter, F12 }
 
 /// <summary>Something the player did. Positions are screen units from the lower left corner; the mouse is finger 0.</summary>
 public readonly record struct HostEvent(
-    HostEventKind Kind, Vector2 Position = default, int Finger = 0, float Wheel = 0, Key Key = Key.None, string? Text = null);
+    HostEventKind Kind, Vector2 Position = default, int Finger = 0, float Wheel = 0, Key Key = Key.None, string? Text = null)
+{
+    /// <summary>The system took this finger away, for a gesture of its own: it ends a press, but is no tap.</summary>
+    public bool IsCancelled { get; init; }
+}

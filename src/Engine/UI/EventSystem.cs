@@ -91,7 +91,7 @@ public sealed class EventSystem : Component
                 var tapped = pressed is not null && pressed == HandlerAt<IPressHandler>(pointer.Position) ? pressed : null;
                 LetGo(pointer);
                 // What a second tap in a scene's last frame opened would lie over the next scene.
-                if (!Scenes.IsLeaving)
+                if (!Scenes.IsLeaving && !happening.IsCancelled)
                     tapped?.OnTap(pointer);
                 break;
             case HostEventKind.FocusLost:
