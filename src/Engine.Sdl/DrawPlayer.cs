@@ -15,19 +15,37 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
     /// <summary>Draws a frame and returns the texture that holds it, which stays the render target.</summary>
     public SDL_Texture* Play(DrawList frame, int zoom)
     {
-        DropDisposedTextures();
-        var scale = zoom / (float)Screen.Pixel;
-        Resize(ref picture, Screen.Size * scale);
-        SDL_SetRenderTarget(renderer, picture);
-        SDL_SetRenderScale(renderer, scale, scale);
-        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
-        SDL_RenderClear(renderer);
-        Draw(frame);
+        Resize(ref picture, Screen.Size * zoom / Screen.Pixel);
+        PlayOnto(picture, frame, zoom);
         return picture;
+    }
+
+    /// <summary>Draws a frame straight onto a window of just its size. One with a blur cannot be: that reads its picture back.</summary>
+    public bool TryPlayOnWindow(DrawList frame, int zoom)
+    {
+        foreach (var command in frame.Commands)
+        {
+            if (command.Blur > 0)
+                return false;
+        }
+        PlayOnto(null, frame, zoom);
+        return true;
     }
 
     /// <summary>The renderer takes its textures with it.</summary>
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    void PlayOnto(SDL_Texture* target, DrawList frame, int zoom)
+    {
+        DropDisposedTextures();
+        var scale = zoom / (float)Screen.Pixel;
+        SDL_SetRenderTarget(renderer, target);
+        SDL_SetRenderScale(renderer, scale, scale);
+        SDL_SetRenderDrawColor(renderer, 0, 0, 0, 255);
+        SDL_RenderClear(renderer);
+        Draw(frame);
+        SDL_SetRenderScale(renderer, 1, 1);
+    }
 
     void Draw(DrawList frame)
     {

@@ -91,13 +91,8 @@ public sealed unsafe class SdlHost : IHost
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var box = new Letterbox(new(Math.Max(1, width), Math.Max(1, height)));
         var zoom = Math.Clamp((int)MathF.Ceiling(box.Zoom), 1, 8);
-        var picture = player.Play(frame, zoom);
-
-        var area = new SDL_FRect { x = box.Area.X, y = box.Area.Y, w = box.Area.Width, h = box.Area.Height };
-        SDL_SetTextureScaleMode(picture, zoom > box.Zoom ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-        SDL_SetRenderTarget(renderer, null);
-        SDL_RenderClear(renderer);
-        SDL_RenderTexture(renderer, picture, null, &area);
+        if (box.Window != Screen.Size * zoom / Screen.Pixel || !player.TryPlayOnWindow(frame, zoom))
+            Fit(player.Play(frame, zoom), box.Area, shrinks: zoom > box.Zoom);
         SDL_RenderPresent(renderer);
     }
 
@@ -121,6 +116,15 @@ public sealed unsafe class SdlHost : IHost
         player.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    void Fit(SDL_Texture* picture, Rect place, bool shrinks)
+    {
+        var area = new SDL_FRect { x = place.X, y = place.Y, w = place.Width, h = place.Height };
+        SDL_SetTextureScaleMode(picture, shrinks ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_SetRenderTarget(renderer, null);
+        SDL_RenderClear(renderer);
+        SDL_RenderTexture(renderer, picture, null, &area);
     }
 
     /// <summary>Without a display SDL falls back on a driver that shows nothing, which counts only when it was asked for.</summary>

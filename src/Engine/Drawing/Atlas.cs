@@ -3,11 +3,11 @@ namespace Brackenhold.Engine;
 /// <summary>Packs pictures and glyphs onto shared pages as they are loaded, so that a frame needs few draw calls.</summary>
 public static class Atlas
 {
-    const int PageWidth = 1024, PageHeight = 2048;
+    const int PageSize = 1024;
     const int Gap = 1;
 
-    // A taller picture is a backdrop: it costs one draw call of its own, and leaves the page to the small ones that interleave.
-    const int TallestShelf = 128;
+    // Few taller pictures show at once. Each costs a draw call, and leaves the page to the small ones that interleave.
+    const int TallestShelf = 40;
 
     sealed class Shelf(Texture page, int top, int height)
     {
@@ -33,10 +33,10 @@ public static class Atlas
     public static Sprite Add(string name, Bitmap picture)
     {
         var (width, height) = (picture.Width + Gap, picture.Height + Gap);
-        if (width > PageWidth || height > TallestShelf)
+        if (width > PageSize || height > TallestShelf)
             return new Sprite(name, new Texture(picture));
 
-        var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageWidth)
+        var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageSize)
             .MinBy(shelf => shelf.Height) ?? NewShelf(height);
         var region = new Rect(shelf.Used, shelf.Top, picture.Width, picture.Height);
         shelf.Page.Put(picture, shelf.Used, shelf.Top);
@@ -46,9 +46,9 @@ public static class Atlas
 
     static Shelf NewShelf(int height)
     {
-        Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageHeight
+        Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageSize
             ? new(last.Page, last.Top + last.Height, height)
-            : new(new Texture(PageWidth, PageHeight), 0, height));
+            : new(new Texture(PageSize, PageSize), 0, height));
         return Shelves[^1];
     }
 }

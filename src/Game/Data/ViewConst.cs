@@ -819,6 +819,7 @@ public static class ViewConst
     public const string png_ui_rays = "ui_rays.png";
     public const string png_ui_selected = "ui_selected.png";
     public const string png_ui_slot = "ui_slot.png";
+    public const string png_ui_socket = "ui_socket.png";
     public const string png_ui_tab_off = "ui_tab_off.png";
     public const string png_ui_tab_on = "ui_tab_on.png";
     public const string png_ui_thumb = "ui_thumb.png";

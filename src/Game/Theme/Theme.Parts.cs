@@ -49,7 +49,7 @@ public static partial class Theme
         /// <summary>Makes the parent a socket for an item: a place for its picture, and one for <see cref="Widgets.ShowRarity"/>.</summary>
         public (Image Picture, Transform Rarities) Socket(int lift = 0)
         {
-            parent.Add(new Image { Sprite = Art(Skin.Slot.Art), Slices = Skin.Slot.Slices, TakesTaps = true });
+            parent.Add(new Image { Sprite = Art("ui_socket"), TakesTaps = true });
             var picture = parent.Picture().Pin(Align.Center, 0, -lift, 24, 24);
             return (picture, parent.AddChild("Rarities").Stretch().Transform);
         }
