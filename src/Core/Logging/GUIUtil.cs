@@ -10,15 +10,16 @@ public static class GUIUtil
 
     static readonly List<string> tiplist = [];
     static bool s_isInit;
+    static int s_fontSize = StartFontSize;
     static Vector2 TipsScrollPos;
 
     static GUIUtil() => StaticState.OnReset(() =>
     {
         tiplist.Clear();
-        (s_isInit, FontSize, TipsScrollPos) = (false, StartFontSize, default);
+        (s_isInit, s_fontSize, TipsScrollPos) = (false, StartFontSize, default);
     });
 
-    public static int FontSize { get; set; } = StartFontSize;
+    public static int FontSize { get => s_fontSize; set => s_fontSize = value; }
 
     static int tipWidth => Screen.Width / 2;
     static int tipHeight => Screen.Height / 2;
@@ -28,7 +29,7 @@ public static class GUIUtil
     {
         if (s_isInit)
             return;
-        (s_isInit, FontSize) = (true, (int)(Screen.Dpi * 0.13f));
+        (s_isInit, s_fontSize) = (true, (int)(Screen.Dpi * 0.13f));
         Gui.Skin.LabelFontSize = Gui.Skin.ButtonFontSize = Gui.Skin.TextAreaFontSize = Gui.Skin.ScrollbarWidth = FontSize;
     }
 

@@ -18,8 +18,11 @@ public sealed class Serializer(bool includeTypeInfoForDerivedTypes, bool prettyP
     const string Step = "  ";
 
     readonly StringBuilder m_builder = new();
-    readonly BindingFlags m_fieldFlags = FieldFlags(includePrivateFields);
+    readonly bool m_includeTypeInfo = includeTypeInfoForDerivedTypes, m_prettyPrint = prettyPrint;
+    readonly bool m_includePrivateFields = includePrivateFields;
     string m_prefix = "";
+
+    BindingFlags m_fieldFlags => FieldFlags(m_includePrivateFields);
 
     public static string Serialize(
         object? obj, bool includeTypeInfoForDerivedTypes = false, bool prettyPrint = false, bool includePrivateFields = false)
@@ -55,14 +58,14 @@ public sealed class Serializer(bool includeTypeInfoForDerivedTypes, bool prettyP
     void SerializeObject(object value) => SerializeEach('{', MembersOf(value), member =>
     {
         SerializeString(member.Key);
-        m_builder.Append(prettyPrint ? ": " : ":");
+        m_builder.Append(m_prettyPrint ? ": " : ":");
         SerializeValue(member.Value);
     }, '}');
 
     IEnumerable<(string Key, object? Value)> MembersOf(object value)
     {
         var type = value.GetType();
-        if (includeTypeInfoForDerivedTypes && type.BaseType is { } parent && parent != typeof(object))
+        if (m_includeTypeInfo && type.BaseType is { } parent && parent != typeof(object))
             yield return (TypeKey, $"{type.FullName}, {type.Assembly.GetName().Name}");
         if (value is IDictionary map)
         {
@@ -116,7 +119,7 @@ public sealed class Serializer(bool includeTypeInfoForDerivedTypes, bool prettyP
 
     void BreakLine()
     {
-        if (prettyPrint)
+        if (m_prettyPrint)
             m_builder.Append('\n').Append(m_prefix);
     }
 }

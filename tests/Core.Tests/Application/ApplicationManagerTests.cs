@@ -46,6 +46,7 @@ public sealed class ApplicationManagerTests
         rig.Send(new(HostEventKind.Paused), new(HostEventKind.FocusLost), new(HostEventKind.Quit));
         Assert.Equal(["pause True", "focus False", "physics", "late", "gizmos", "gui"], calls);
         Assert.StartsWith("System.InvalidOperationException: no way out", Assert.Single(rig.Errors));
+        Assert.True(rig.Runtime.HasQuit);
     }
 
     [Fact]

@@ -43,5 +43,13 @@ public sealed class RunLogTests
         rig.Press(Key.F12);
         Assert.Empty(rig.Log);
         Assert.False(GUIConsole.showGUI || Directory.Exists(rig.Data["Log"]));
+        Assert.All<Delegate?>(
+            [
+                ApplicationManager.s_OnApplicationUpdate, ApplicationManager.s_OnApplicationLateUpdate,
+                ApplicationManager.s_OnApplicationFixedUpdate, ApplicationManager.s_OnApplicationOnGUI,
+                ApplicationManager.s_OnApplicationOnDrawGizmos, ApplicationManager.s_OnApplicationPause,
+                ApplicationManager.s_OnApplicationFocus, ApplicationManager.s_OnApplicationQuit,
+            ],
+            Assert.Null);
     }
 }
