@@ -44,6 +44,20 @@ public sealed class UnopenedWindowTests
     }
 
     [Fact]
+    public void ARevivalOfferThatNobodyAnswersTakesNoDiamondsAndStillCloses()
+    {
+        using var game = Start();
+        UIManager.OpenUIWindow(ViewConst.prefab_ReLifeWindow, null, 3, 120);
+
+        game.Tap("Full health").Tap("Watch").WatchToTheEnd().Pass(1);
+        Assert.Equal(30, Purse.Diamond);
+        Assert.NotNull(Window<ReLifeWindow>());
+
+        game.Tap("Close").Pass(1);
+        Assert.Null(Window<ReLifeWindow>());
+    }
+
+    [Fact]
     public void AWholeVideoDoublesTheCoinsOfTheRunAndLeavesOnlyTheWayOut()
     {
         using var game = Start().Tap("Practice").Step();

@@ -30,22 +30,28 @@ public sealed class ReLifeWindow : UIWindowBase
 
     public override void CloseWindow() => Report(false, 0);
 
-    public void ClickAddOneHealth() => ADManager.instance.ShowRewardVideo(watched => Report(watched, objects.Health));
+    public void ClickAddOneHealth() => ADManager.instance.ShowRewardVideo(watched =>
+    {
+        if (watchCallback is not null)
+            Report(watched, objects.Health);
+    });
 
     public void CLickAddMaxHealth()
     {
-        if (Player.Purse.Diamond < FullHealthPrice || Player.HeroRow is not { } hero)
+        // Without anyone to tell, the diamonds would buy nothing.
+        if (Player.Purse.Diamond < FullHealthPrice || Player.HeroRow is not { } hero || watchCallback is null || IsClosing)
             return;
         Player.Purse.Diamond -= FullHealthPrice;
         Report(true, hero.HP[0] + hero.everyLevelHealth * Player.Hero.Level);
     }
 
+    /// <summary>Tells the opener, if it asked, and closes; the close button closes also when nobody asked.</summary>
     void Report(bool revived, int health)
     {
         // A video's result comes a moment after its end, when the window may have been answered already.
-        if (watchCallback is null || IsClosing)
+        if (IsClosing)
             return;
-        watchCallback(revived, health);
+        watchCallback?.Invoke(revived, health);
         base.CloseWindow();
     }
 }
