@@ -32,6 +32,21 @@ public class NetManagerTests
             host.Heard);
     }
 
+    [Fact]
+    public void EachComponentTakesItsOwnEntryFromTheOneQueue()
+    {
+        using var rig = host.NewRig();
+        foreach (var path in new[] { "a", "b", "c" })
+            NetManager.Get($"http://host/{path}");
+        new SceneObject("Menu").Add<NetManager>();
+        new SceneObject("Battle").Add<NetManager>();
+
+        rig.Step();
+        Assert.Single(NetManager.queues);
+        rig.Step(2);
+        Assert.Equal(["/a", "/b", "/c"], host.Heard.Select(request => request.Path).Order());
+    }
+
     [Theory]
     [InlineData("http://host/", 200, "1,1")]
     [InlineData("http://host/", 500, null)]
