@@ -92,6 +92,8 @@ public class CollectionTests
         d.AttachAfter(c);
         b.DetachFromList();
         b.DetachFromList();
+        Assert.Equal("component is listed", Assert.Throws<InvalidOperationException>(() => c.AttachAsListLast()).Message);
+        Assert.Equal("target is not listed", Assert.Throws<InvalidOperationException>(() => b.AttachBefore(b)).Message);
         Assert.Equal((a, c, a, d), (Linked.listFirst, a.listNext, c.listPrevious, Linked.listLast));
         Array.ForEach([a, d, c], linked => linked.DetachFromList());
         Assert.Equal((true, null), (Linked.isListEmpty, Linked.listLast));

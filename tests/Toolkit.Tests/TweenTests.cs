@@ -93,7 +93,7 @@ public sealed class TweenTests : IDisposable
             return probe.Factor;
         }
         Assert.Equal([0, 0.25f, 1], [FactorAt(0.1f), FactorAt(0.5f), FactorAt(0.9f)]);
-        Assert.Equal(0, tween.normalizedTime);
+        Assert.Equal((0.9f, 0), (probe.DriverTime, tween.normalizedTime));
 
         probe.minNormalizedTime = 0.8f;
         Assert.Equal([0.8f, 0, 1], [probe.maxNormalizedTime, FactorAt(0.8f), FactorAt(0.81f)]);
@@ -232,8 +232,9 @@ public sealed class TweenTests : IDisposable
 
     sealed class Probe : TweenAnimation
     {
-        public float Factor;
+        public float Factor, DriverTime;
 
-        protected override void OnInterpolate(float factor) => Factor = factor;
+        protected override void OnInterpolate(float factor) =>
+            (Factor, DriverTime) = (factor, SceneObject.Get<Tween>()!.normalizedTime);
     }
 }

@@ -2,7 +2,7 @@ namespace Toolkit;
 
 /// <summary>
 /// A component that can stand in the one list that its class has. It joins and leaves by itself, usually when it is enabled
-/// and disabled, and joins only while it is not listed.
+/// and disabled. It joins only while it is not listed, and only next to one that is: anything else would break the list.
 /// </summary>
 /// <typeparam name="T">The derived class itself.</typeparam>
 public abstract class LinkedComponent<T> : ScriptableComponent where T : LinkedComponent<T>
@@ -22,12 +22,12 @@ public abstract class LinkedComponent<T> : ScriptableComponent where T : LinkedC
 
     public void AttachAsListFirst() => AttachBetween(null, listFirst);
     public void AttachAsListLast() => AttachBetween(listLast, null);
-    public void AttachBefore(T target) => AttachBetween(target.listPrevious, target);
-    public void AttachAfter(T target) => AttachBetween(target, target.listNext);
+    public void AttachBefore(T target) => AttachBetween(Listed(target).listPrevious, target);
+    public void AttachAfter(T target) => AttachBetween(Listed(target), target.listNext);
 
     public void DetachFromList()
     {
-        if (listPrevious is null && listFirst != _this)
+        if (!IsListed)
             return;
         Join(listPrevious, listNext);
         listPrevious = listNext = null;
@@ -45,8 +45,14 @@ public abstract class LinkedComponent<T> : ScriptableComponent where T : LinkedC
             next.listPrevious = previous;
     }
 
+    bool IsListed => listPrevious is not null || listFirst == _this;
+
+    static T Listed(T target) => target.IsListed ? target : throw new InvalidOperationException("target is not listed");
+
     void AttachBetween(T? previous, T? next)
     {
+        if (IsListed)
+            throw new InvalidOperationException("component is listed");
         Join(previous, _this);
         Join(_this, next);
     }

@@ -21,7 +21,7 @@ public static partial class Extension
 
         public Vector2 InsideUnitCircle() => random.OnUnitCircle() * (float)Math.Sqrt(random.Next01());
 
-        public Vector3 InsideUnitSphere() => random.OnUnitSphere() * (float)Math.Cbrt(random.Next01());
+        public Vector3 InsideUnitSphere() => random.OnUnitSphere() * (float)Math.Pow(random.Next01(), 1.0 / 3);
 
         public Vector2 InsideEllipse(Vector2 radius) => random.InsideUnitCircle() * radius;
 

@@ -29,7 +29,7 @@ public class Tween : ConfigurableUpdateComponent
     public float duration { get => _duration; set => _duration = float.MaxNumber(value, _minDuration); }
 
     /// <summary>Setting it applies the animations.</summary>
-    public float normalizedTime { get => _normalizedTime; set => Sample(_normalizedTime = Maths.Clamp01(value)); }
+    public float normalizedTime { get => _normalizedTime; set => Apply(_normalizedTime = Maths.Clamp01(value)); }
 
     public void ReverseDirection() => direction = direction == PlayDirection.Forward ? PlayDirection.Back : PlayDirection.Forward;
 
@@ -42,15 +42,17 @@ public class Tween : ConfigurableUpdateComponent
     public void BackEnable() => (Enabled, direction) = (true, PlayDirection.Back);
 
     /// <summary>Applies the animations as they are at another time, without going there.</summary>
+    /// <remarks>While they are applied, the tween reads as being at that time.</remarks>
     public void Sample(float t)
     {
-        t = Maths.Clamp01(t);
-        for (var i = 0; i < _animations.Count; i++)
+        var kept = _normalizedTime;
+        try
         {
-            if (_animations[i].IsDestroyed)
-                _animations.RemoveAt(i--);
-            else if (_animations[i].Enabled)
-                _animations[i].OnUpdate(t);
+            normalizedTime = t;
+        }
+        finally
+        {
+            _normalizedTime = kept;
         }
     }
 
@@ -86,6 +88,17 @@ public class Tween : ConfigurableUpdateComponent
     }
 
     protected override void OnDestroyed() => _animations.ForEach(GeneralKit.DestroySafely);
+
+    void Apply(float t)
+    {
+        for (var i = 0; i < _animations.Count; i++)
+        {
+            if (_animations[i].IsDestroyed)
+                _animations.RemoveAt(i--);
+            else if (_animations[i].Enabled)
+                _animations[i].OnUpdate(t);
+        }
+    }
 
     /// <summary>Plays no further than the next end, and returns the seconds left over.</summary>
     float Advance(float seconds)
