@@ -160,6 +160,7 @@ public abstract class AudioPlayerBase(Component owner)
     void Finish(VolumeFadeData fade)
     {
         var (asset, completed) = (fade.au, fade.fadeCompleteCallBack);
+        // Let go of the record first, since the callback may start the source's next fade.
         fade.fadeCompleteCallBack = fade.fadeOutCompleteCallBack = null;
         fadeData.Remove(asset);
         catcheData.Enqueue(fade);

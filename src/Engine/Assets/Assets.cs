@@ -36,11 +36,14 @@ public static class Assets
         Released.Remove(address);
     }
 
-    /// <summary>Starts a load. It is done on the next frame, or at once when the asset is already loaded.</summary>
+    /// <summary>
+    /// Starts a load. It is done on the next frame, or at once when the asset is already loaded, also when it was released
+    /// but something still holds it.
+    /// </summary>
     public static AssetHandle<T> Load<T>(string address) where T : class
     {
         var handle = new AssetHandle<T>(address);
-        if (Loaded.ContainsKey(address))
+        if (Loaded.ContainsKey(address) || Released.GetValueOrDefault(address)?.IsAlive == true)
             handle.Finish();
         else
             Requested.Enqueue(handle);

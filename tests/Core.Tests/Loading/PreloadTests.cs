@@ -28,6 +28,19 @@ public class PreloadTests
     }
 
     [Fact]
+    public void APreloadedTemplateIsAtHandAtOnceEvenAfterUnusedAssetsAreLetGo()
+    {
+        using var rig = new Rig();
+        Template.Register("Hero", _ => { });
+        PreLoadManager.PreLoadTemplates(PreLoadConst.TemplateGroup, ["Hero.prefab"]);
+        rig.Step();
+        var hero = PreLoadManager.GetPreLoad<Template>(PreLoadConst.TemplateGroup, "Hero.prefab");
+
+        Assets.ReleaseUnused();
+        Assert.Same(hero, ResourceManager.LoadAsyncResult<Template>("Hero.prefab"));
+    }
+
+    [Fact]
     public void AnAwaitedLoadGoesOnWithinTheFrame()
     {
         using var rig = new Rig();

@@ -106,6 +106,22 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void AFadeThatTheEndOfAnotherStartsIsNotLost()
+    {
+        var player = new StockedPlayer(World.Find<AudioPlayManager>()!);
+        player.PlayMusic("calm", 0, loop: true, volumeScale: 1, fadeTime: 0);
+        var (music, heard) = (player.bgMusicDic[0], 0);
+        player.AddFade(music, VolumeFadeType.FadeOut, 0.1f, completed: faded =>
+            player.AddFade(faded, VolumeFadeType.FadeIn, 0.2f, completed: _ => heard++));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rig.Step();
+            player.UpdateFade();
+        }
+        Assert.Equal((1, 1f), (heard, Assert.Single(rig.Host.Played).Volume));
+    }
+
+    [Fact]
     public void StoppedEffectSourcesAreReusedAndTheSurplusIsDestroyed()
     {
         var owner = World.Find<AudioPlayManager>()!;

@@ -31,6 +31,34 @@ public class WidgetTests
         Assert.Equal(Vector3.One, face.Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASlideButtonFlipsItsLookAndSaysWhichWay(bool useSprite)
+    {
+        using var rig = new Rig();
+        List<string> heard = [];
+        var (off, on) = (Atlas.White with { Name = "off" }, Atlas.White with { Name = "on" });
+        var button = NewWidget().Add(new SlideCaseButton
+        {
+            image = new SceneObject("Face").Add(new Image { Sprite = off }),
+            useSprite = useSprite,
+            activeSprite = on,
+            inActiveSprite = off,
+            ActiveColor = Color.Yellow,
+            act_normal = () => heard.Add("on"),
+            act_onfouce = () => heard.Add("off"),
+        });
+        List<(Sprite?, Color)> looks = [];
+        for (var press = 0; press < 2; press++)
+        {
+            button.ChangeButtonStatus();
+            looks.Add((button.image.Sprite, button.image.Color));
+        }
+        Assert.Equal(useSprite ? [(on, Color.White), (off, Color.White)] : [(off, Color.Yellow), (off, Color.White)], looks);
+        Assert.Equal(["on", "off"], heard);
+    }
+
     [Fact]
     public void GlassSmearsAnEdgeBehindItAndNowhereElse()
     {
