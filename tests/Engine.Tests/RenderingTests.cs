@@ -41,9 +41,10 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Blue, Middle());
 
         var other = NewCamera();
-        (other.Depth, other.Background) = (1, Color.Clear);
+        other.Background = Color.Clear;
         Assert.Equal((Green, camera), (Middle(), Camera.Main));
-        other.Depth = -1;
+        camera.Enabled = false;
+        camera.Enabled = true;
         Assert.Equal((Blue, other), (Middle(), Camera.Main));
         Rig.NewCanvas().AddChild("cover").Stretch().Add(new Image { Sprite = Atlas.White, Color = Red });
         Assert.Equal(Red, Middle());
@@ -123,14 +124,14 @@ public sealed class RenderingTests : IDisposable
     {
         var box = new SceneObject("box") { Layer = 9 }.Add<BoxCollider>();
         (box.Transform.LocalScale, box.Transform.LocalAngles) = (new(2, 1, 8), new(0, 90, 0));
-        var ball = new SceneObject("ball").Add(new SphereCollider { Center = new(0, 0, -5), Radius = 1 });
-        var ray = new Ray(new(0.6f, 0, -10), Vector3.UnitZ);
+        var small = new SceneObject("small") { Transform = { Position = new(0, 0, -5) } }.Add<BoxCollider>();
+        var ray = new Ray(new(0.3f, 0, -10), Vector3.UnitZ);
 
-        Assert.Equal(4.2f, Collider.Cast(ray)?.Distance ?? 0, 0.001f);
+        Assert.Equal(4.5f, Collider.Cast(ray)?.Distance ?? 0, 0.001f);
         Assert.Equal(-1, Collider.Cast(ray, 512)?.Point.Z ?? 0, 0.001f);
         Assert.Null(Collider.Cast(ray with { Direction = -Vector3.UnitZ }));
         Assert.Null(Collider.Cast(ray with { Origin = new(4.1f, 0, -10) }));
-        ball.Enabled = false;
+        small.Enabled = false;
         Assert.Same(box, Collider.Cast(ray)?.Collider);
     }
 

@@ -10,9 +10,6 @@ public static class Directions
     /// <summary>The unit vector, or zero for one too short to point anywhere.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.IsNearlyZero() ? default : Vector3.Normalize(vector);
 
-    /// <inheritdoc cref="Normalized(Vector3)"/>
-    public static Vector2 Normalized(this Vector2 vector) => new Vector3(vector, 0).Normalized().AsVector2();
-
     /// <summary>From 0 to 180; 0 when either has no direction.</summary>
     public static float AngleBetween(Vector3 a, Vector3 b) => a.IsNearlyZero() || b.IsNearlyZero()
         ? 0

@@ -15,11 +15,8 @@ public sealed class Camera : Component
         projector = null;
     });
 
-    /// <summary>The lowest of the cameras that draw on the screen.</summary>
-    public static Camera? Main => InOrder().Find(static camera => camera.Target is null);
-
-    /// <summary>A camera of greater depth draws later, and so above.</summary>
-    public int Depth { get; set; }
+    /// <summary>The first of the cameras that draw on the screen. Those enabled after it draw later, and so above.</summary>
+    public static Camera? Main => Live.Find(static camera => camera.Target is null);
 
     /// <summary>With a clear one, what lower cameras drew shows through.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -73,22 +70,11 @@ public sealed class Camera : Component
         if (Live.Count == 0)
             return;
         Light.Locate();
-        foreach (var camera in InOrder())
+        foreach (var camera in Live)
             (projector ??= new()).Draw(camera, camera.Target?.Open() ?? screen);
     }
 
     protected internal override void OnEnabled() => Live.Add(this);
 
     protected internal override void OnDisabled() => Live.Remove(this);
-
-    /// <summary>Sorts by insertion, which keeps equal depths in the order that they were enabled in.</summary>
-    static List<Camera> InOrder()
-    {
-        for (var i = 1; i < Live.Count; i++)
-        {
-            for (var j = i; j > 0 && Live[j].Depth < Live[j - 1].Depth; j--)
-                (Live[j], Live[j - 1]) = (Live[j - 1], Live[j]);
-        }
-        return Live;
-    }
 }

@@ -2,14 +2,12 @@ namespace Brackenhold.Engine;
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
 
-/// <summary>A shape, in its object's own space, that rays can hit.</summary>
+/// <summary>A shape about its object's origin, in its own space, that rays can hit.</summary>
 public abstract class Collider : Component
 {
     static readonly List<Collider> Live = [];
 
     static Collider() => StaticState.OnReset(Live.Clear);
-
-    public Vector3 Center { get; set; }
 
     protected override bool Ticks => false;
 
@@ -39,18 +37,5 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
 
-    private protected override float? EnteredBy(Ray local) => new Bounds(Center, Size).EnteredBy(local);
-}
-
-public sealed class SphereCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-
-    private protected override float? EnteredBy(Ray local)
-    {
-        var step = local.Direction.LengthSquared();
-        var closest = Vector3.Dot(Center - local.Origin, local.Direction) / step;
-        var room = Radius * Radius - Vector3.DistanceSquared(local.At(closest), Center);
-        return room >= 0 && closest - MathF.Sqrt(room / step) is >= 0 and var distance ? distance : null;
-    }
+    private protected override float? EnteredBy(Ray local) => new Bounds(default, Size).EnteredBy(local);
 }

@@ -16,8 +16,6 @@ public class PropertyBlock
 {
     readonly Dictionary<int, Vector4> values = [];
 
-    public bool IsEmpty => values.Count == 0;
-
     public bool Has(int id) => values.ContainsKey(id);
 
     /// <summary>Zero when it was never set.</summary>
@@ -36,8 +34,6 @@ public class PropertyBlock
     public void SetFloat(int id, float value) => SetVector(id, new(value, 0, 0, 0));
 
     public void SetColor(int id, Color value) => SetVector(id, new(value.R, value.G, value.B, value.A));
-
-    public void Clear() => values.Clear();
 
     internal void CopyFrom(PropertyBlock? source)
     {
