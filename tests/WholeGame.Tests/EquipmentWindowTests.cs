@@ -61,7 +61,7 @@ public sealed class EquipmentWindowTests
 
         var shown = Sight.Graphics().Select(each => each.Graphic)
             .Where(each => each.SceneObject.GetAbove<EMItem>() == widget).ToList();
-        Assert.Equal([Theme.Art("ui_slot"), loaded, Theme.Art("ui_rarity_1")], shown.OfType<Image>().Select(image => image.Sprite));
+        Assert.Equal([Theme.Art("ui_socket"), loaded, Theme.Art("ui_rarity_1")], shown.OfType<Image>().Select(image => image.Sprite));
         Assert.Equal(("4", Color.White), shown.OfType<Label>().Select(label => (label.Text, label.Color)).Single());
     }
 

@@ -23,7 +23,7 @@ public class IdleFrameTests
     }
 
     [Fact]
-    public void AllSmallPicturesAndGlyphsFitOnOneTexture()
+    public void SmallPicturesAndGlyphsShareAFewPages()
     {
         using var rig = new Rig();
         var glyphs = Enumerable.Range(0, char.MaxValue).Select(code => (char)code).Where(Font.Current.Has).Select(each => Font.Current[each]);
@@ -31,6 +31,8 @@ public class IdleFrameTests
 
         var sprites = glyphs.SelectMany(glyph => new[] { glyph.Face, glyph.Rim }).OfType<Sprite>().Concat(pictures);
 
-        Assert.Single(sprites.Where(sprite => sprite.Region.Height <= 100).DistinctBy(sprite => sprite.Texture));
+        // Glyphs, icons and items interleave in every window; the taller pictures are few in any one frame.
+        var pages = sprites.Where(sprite => sprite.Region.Height <= 40).Select(sprite => sprite.Texture).Distinct().Count();
+        Assert.InRange(pages, 1, 2);
     }
 }

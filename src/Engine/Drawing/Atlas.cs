@@ -33,7 +33,7 @@ public static class Atlas
     public static Sprite Add(string name, Bitmap picture)
     {
         var (width, height) = (picture.Width + Gap, picture.Height + Gap);
-        if (width > PageSize || height > TallestShelf)
+        if (width > PageSize || picture.Height > TallestShelf)
             return new Sprite(name, new Texture(picture));
 
         var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageSize)
