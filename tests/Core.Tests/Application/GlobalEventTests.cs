@@ -2,7 +2,7 @@ namespace Brackenhold.Core.Tests;
 
 public sealed class GlobalEventTests : IDisposable
 {
-    const string Login = GlobleEventKey.PlayerLogin;
+    const string Login = "PlayerLogin";
 
     readonly Rig rig = new();
     readonly List<object> calls = [];

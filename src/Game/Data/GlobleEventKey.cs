@@ -1,4 +1,4 @@
-namespace Brackenhold.Core;
+namespace Brackenhold.Game;
 
 /// <summary>The text keys of the game's events.</summary>
 public static class GlobleEventKey
@@ -10,6 +10,3 @@ public static class GlobleEventKey
     public const string PlayerLevelUp = nameof(PlayerLevelUp);
     public const string PlayerLogin = nameof(PlayerLogin);
 }
-
-/// <summary>Memory is running short: whoever keeps a cache should empty it.</summary>
-public enum MemoryEvent { FreeHeapMemory = 0, FreeMemory = 1 }
