@@ -71,6 +71,7 @@ public sealed class ContentTests : IDisposable
             .. Sheets.Preloaded<LevelDaily_Data>().SelectMany(level => level.CellIds.Concat(level.EndlessCellIds))]);
         AllIn(Enemies, Cells.SelectMany(cell => Ids(cell.Enemy, cell.EliteEnemy, cell.Boss)));
         AllIn(game.Levels, game.Levels.Select(level => level.UnlockLevelId));
+        Assert.Empty(Enumerable.Range(1, Const.PlayerMaxLevel).Except(Sheets.Preloaded<HeroUpLevel_Data>().Select(row => row.Level)));
         AllIn(Sheets.Preloaded<LevelDrop_Data>(), game.Levels.Select(level => level.DropId));
         AllIn(Materials, [
             .. Cells.SelectMany(cell => Ids(cell.Materials)),
@@ -141,6 +142,7 @@ public sealed class ContentTests : IDisposable
                 Assert.Matches(@"^[A-Z]\D+\n\p{IsCJKUnifiedIdeographs}[^a-z\d]+$", $"{name.English}\n{name.Chinese}"));
         });
         Assert.DoesNotContain(Texts, text => text.English == "" || text.Chinese == "");
+        Assert.All(Texts, text => Assert.Equal(Placeholders(text.English), Placeholders(text.Chinese)));
 
         var written = names.SelectMany(column => column).Concat(Texts.Select(text => (text.English, text.Chinese)));
         var glyphs = written.SelectMany(text => text.English + text.Chinese).Distinct();
@@ -183,6 +185,10 @@ public sealed class ContentTests : IDisposable
         Assert.All(game.Designs, design => Assert.InRange(Ids(design.MAT).Count(), 1, RecipeSlots));
         Assert.Empty(game.Designs.SelectMany(design => design.Rarity).Concat(Materials.Select(material => material.Rarity))
             .Except(Const.rarityColor.Keys));
+
+        // A rarity gives an item that many extra stats, so the highest that can be rolled must find them.
+        Assert.All(game.Designs, design => Assert.InRange(
+            Math.Max(design.Rarity[0], design.Rarity[1] - 1), 1, Stats.Item.Count(stat => !design.IsNative(stat))));
     }
 
     [Fact]
@@ -217,6 +223,8 @@ public sealed class ContentTests : IDisposable
             Assert.InRange(peaks[^1], 0, 0.001);
         });
     }
+
+    static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order();
 
     static IEnumerable<string> Ids(params string[] pairLists) => pairLists.SelectMany(list => list.ToStr_IntDictionary().Keys);
 }
