@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text.RegularExpressions;
 
 namespace Brackenhold.Game.Tests;
@@ -5,7 +6,29 @@ namespace Brackenhold.Game.Tests;
 /// <summary>The sheets, images, sounds and font that ship must hold together.</summary>
 public sealed class ContentTests : IDisposable
 {
-    const int RewardSlots = 6, RecipeSlots = 4;
+    const int RecipeSlots = 4;
+
+    /// <summary>The rows and columns of each sheet as it is exported. The text sheet has as many rows as the game needs.</summary>
+    static readonly Dictionary<string, (int Rows, int Columns)> Shapes = new()
+    {
+        ["ItemTable_ItemConfig"] = (5, 6),
+        ["EquipTable_WearConfig"] = (309, 29),
+        ["EnemyTable_EnemyConfig"] = (250, 20),
+        ["HeroTable_HeroConfig"] = (4, 26),
+        ["HeroUpLevel_HeroUpLevel"] = (53, 4),
+        ["LevelNormal_ChapterLevels"] = (250, 30),
+        ["LevelEndless_Levels"] = (8, 8),
+        ["LevelCell_Cell"] = (335, 11),
+        ["LevelReward_Rewards"] = (8, 20),
+        ["Localization_Language"] = (0, 3),
+        ["Materials_Materials"] = (92, 14),
+        ["ChestTable_ChestConfig"] = (6, 5),
+        ["LevelDaily_Levels"] = (6, 6),
+        ["LevelDrop_Drop"] = (9, 5),
+        ["EnemyDrop_Drop"] = (9, 5),
+        ["WeaponTable_WeaponConfig"] = (9, 9),
+        ["WearTable_WearConfig"] = (9, 9),
+    };
 
     readonly ShippedGame game = new();
 
@@ -21,12 +44,21 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void Every_sheet_is_listed_and_has_its_rows_each_under_its_own_ID()
     {
-        Assert.Equal(17, AllSheets.Count);
-        Assert.All(AllSheets, sheet =>
+        var addresses = PreLoadManager.config!.GetLabel(PreLoadConst.ConfigLabel);
+        Assert.Equal(Shapes.Keys.Order(), addresses.Select(Path.GetFileNameWithoutExtension).Order());
+        Assert.All(addresses.Zip(AllSheets), each =>
         {
+            var (address, sheet) = each;
+            var (rows, columns) = Shapes[Path.GetFileNameWithoutExtension(address)];
+            var file = Path.Combine(Repository.Content, "sheets", Path.ChangeExtension(address, ".csv"));
+            Assert.Equal(columns, File.ReadLines(file).First().Split(',').Length);
+            Assert.Equal(columns, (int)((dynamic)sheet.Rows[0]).GetColumnsCount());
             Assert.Distinct(sheet.Rows.Select(row => row.ID));
             if (sheet is not Localization)
-                Assert.Equal((int)((dynamic)sheet.Rows[0]).GetRowsCount(), sheet.Rows.Count);
+            {
+                Assert.Equal(rows, sheet.Rows.Count);
+                Assert.Equal(rows, (int)((dynamic)sheet.Rows[0]).GetRowsCount());
+            }
         });
     }
 
@@ -39,6 +71,7 @@ public sealed class ContentTests : IDisposable
             .. Sheets.Preloaded<LevelDaily_Data>().SelectMany(level => level.CellIds.Concat(level.EndlessCellIds))]);
         AllIn(Enemies, Cells.SelectMany(cell => Ids(cell.Enemy, cell.EliteEnemy, cell.Boss)));
         AllIn(game.Levels, game.Levels.Select(level => level.UnlockLevelId));
+        Assert.Empty(Enumerable.Range(1, Const.PlayerMaxLevel).Except(Sheets.Preloaded<HeroUpLevel_Data>().Select(row => row.Level)));
         AllIn(Sheets.Preloaded<LevelDrop_Data>(), game.Levels.Select(level => level.DropId));
         AllIn(Materials, [
             .. Cells.SelectMany(cell => Ids(cell.Materials)),
@@ -63,7 +96,14 @@ public sealed class ContentTests : IDisposable
     {
         var named = AllSheets.SelectMany(sheet => sheet.Rows).SelectMany(row => Regex.Matches($"{row}", @"\w+\.png"));
         var folder = Path.Combine(Repository.Content, "images");
-        Assert.Empty(named.Select(match => match.Value).Concat(game.Levels.Select(level => $"Chapter{level.chapter}.png"))
+        string[] composed =
+        [
+            .. game.Levels.SelectMany(level => new[] { $"Chapter{level.chapter}", $"backdrop_{level.chapter}" }),
+            .. Const.rarityColor.Keys.Select(rarity => $"ui_rarity_{rarity}"),
+            .. Enum.GetValues<Const.PlayerEquip>().Select(slot => $"slot_{(int)slot}"),
+            .. Stats.Item.Append(Stat.SPD).Select(stat => $"icon_{stat}"),
+        ];
+        Assert.Empty(named.Select(match => match.Value).Concat(composed.Select(name => $"{name}.png"))
             .Except(Directory.GetFiles(folder).Select(Path.GetFileName)));
 
         string[] portraits =
@@ -73,6 +113,14 @@ public sealed class ContentTests : IDisposable
         ];
         var alike = portraits.GroupBy(name => Convert.ToHexString(File.ReadAllBytes(Path.Combine(folder, name))));
         Assert.Empty(alike.Where(names => names.Count() > 1).SelectMany(names => names));
+
+        // A creature is drawn at least 32 pixels each way; the size stands in a PNG's header.
+        Assert.All(Enemies, row =>
+        {
+            var header = File.ReadAllBytes(Path.Combine(folder, row.sprite)).AsSpan(16, 8);
+            Assert.True(BinaryPrimitives.ReadInt32BigEndian(header) >= 32 && BinaryPrimitives.ReadInt32BigEndian(header[4..]) >= 32,
+                $"{row.sprite} is smaller than 32 x 32");
+        });
     }
 
     [Fact]
@@ -94,6 +142,7 @@ public sealed class ContentTests : IDisposable
                 Assert.Matches(@"^[A-Z]\D+\n\p{IsCJKUnifiedIdeographs}[^a-z\d]+$", $"{name.English}\n{name.Chinese}"));
         });
         Assert.DoesNotContain(Texts, text => text.English == "" || text.Chinese == "");
+        Assert.All(Texts, text => Assert.Equal(Placeholders(text.English), Placeholders(text.Chinese)));
 
         var written = names.SelectMany(column => column).Concat(Texts.Select(text => (text.English, text.Chinese)));
         var glyphs = written.SelectMany(text => text.English + text.Chinese).Distinct();
@@ -113,8 +162,9 @@ public sealed class ContentTests : IDisposable
 
         // The level list shows the first cell's boss, and the battle takes that cell's first entry.
         var foes = road.ConvertAll(game.FoeOf);
-        Assert.Equal(road.Select(level => Assert.Single(Ids(game.Hub.levelRepository.levelCells[level.CellIds[0]].Boss))),
-            foes.Select(foe => foe.enemyTable_Data.ID));
+        var firstCells = road.ConvertAll(level => game.Hub.levelRepository.levelCells[level.CellIds[0]]);
+        Assert.All(firstCells, cell => Assert.Empty(Ids(cell.Enemy, cell.EliteEnemy, cell.Materials)));
+        Assert.Equal(firstCells.Select(cell => Assert.Single(Ids(cell.Boss))), foes.Select(foe => foe.enemyTable_Data.ID));
         Assert.Equal(Enemies, foes.Select(foe => foe.enemyTable_Data));
         Assert.All(foes, foe => Assert.Equal(EnemyBattleData.EnemyType.Boss, foe.type));
     }
@@ -131,10 +181,14 @@ public sealed class ContentTests : IDisposable
     public void Rewards_recipes_and_rarities_fit_their_windows()
     {
         Assert.All(game.Levels.SelectMany(level => new[] { level.WinFirstMat, level.WinDropMat }),
-            rewards => Assert.InRange(Ids(rewards).Count(), 1, RewardSlots));
+            rewards => Assert.InRange(Ids(rewards).Count(), 1, NormalWinWindow.Slots));
         Assert.All(game.Designs, design => Assert.InRange(Ids(design.MAT).Count(), 1, RecipeSlots));
         Assert.Empty(game.Designs.SelectMany(design => design.Rarity).Concat(Materials.Select(material => material.Rarity))
             .Except(Const.rarityColor.Keys));
+
+        // A rarity gives an item that many extra stats, so the highest that can be rolled must find them.
+        Assert.All(game.Designs, design => Assert.InRange(
+            Math.Max(design.Rarity[0], design.Rarity[1] - 1), 1, Stats.Item.Count(stat => !design.IsNative(stat))));
     }
 
     [Fact]
@@ -169,6 +223,8 @@ public sealed class ContentTests : IDisposable
             Assert.InRange(peaks[^1], 0, 0.001);
         });
     }
+
+    static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d+\}").Select(match => match.Value).Order();
 
     static IEnumerable<string> Ids(params string[] pairLists) => pairLists.SelectMany(list => list.ToStr_IntDictionary().Keys);
 }
