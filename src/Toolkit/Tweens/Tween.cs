@@ -14,6 +14,12 @@ public class Tween : ConfigurableUpdateComponent
 {
     const float _minDuration = 0.0001f;
 
+    /// <summary>
+    /// The ends one update tells of. Beyond them it skips the whole rounds left, so a short loop under a large time scale ends
+    /// its update where it would have ended all the same.
+    /// </summary>
+    const int MostArrivalsInOneUpdate = 100;
+
     public TimeMode timeMode = TimeMode.Unscaled;
     public WrapMode wrapMode;
     public ArrivedAction arrivedAction = ArrivedAction.AlwaysStopOnArrived;
@@ -83,9 +89,23 @@ public class Tween : ConfigurableUpdateComponent
     protected override void OnUpdate()
     {
         var seconds = timeMode.DeltaTime();
-        while (IsLive && seconds > float.Epsilon)
+        for (var arrivals = 0; IsLive && seconds > float.Epsilon; arrivals++)
+        {
+            // Past a few thousand seconds a pass is less than a float's step, so the time left over would not even shrink.
+            if (arrivals == MostArrivalsInOneUpdate && (seconds = WholeRoundsSkipped(seconds)) <= float.Epsilon)
+                return;
             seconds = Advance(seconds);
+        }
     }
+
+    /// <summary>The time left over less its whole rounds: back at the same end, going the same way.</summary>
+    /// <remarks>A clamped tween only goes on when its listeners keep turning it round, so it stops here instead.</remarks>
+    float WholeRoundsSkipped(float seconds) => wrapMode switch
+    {
+        WrapMode.Loop => seconds % _duration,
+        WrapMode.PingPong => seconds % (2 * _duration),
+        _ => 0,
+    };
 
     protected override void OnDestroyed() => _animations.ForEach(GeneralKit.DestroySafely);
 
