@@ -26,6 +26,20 @@ public class StatBlockTests
         Assert.Equal((415, "e"), (hero.HP, hero.equipEnchant.Keys.Single()));
     }
 
+    [Fact]
+    public void AnEnchantmentThatTwoWornItemsNameCountsOnce()
+    {
+        using var game = new SmallGame().Start();
+        game.Hub.sqlHeroDataRepository.GetHeroInfo("NormalOne").Level = 3;
+        game.Bag.AddOfUpdateEnchant("e", new() { GUID = "e", Rarity = 4, HP = 10 });
+        game.Wear(new() { ID = "trousers", HP = 15, Rarity = 3, Enhanced = 1, Enchant = "e" });
+        game.Wear(new() { ID = "ring", HP = 100, Enchant = "e" });
+
+        var hero = Hero();
+        Assert.Equal((415, "e"), (hero.HP, hero.equipEnchant.Keys.Single()));
+        Assert.Contains(game.Log, entry => entry.Type == LogType.Warning && entry.Message.Contains("item1"));
+    }
+
     [Theory]
     [InlineData(1, null, 115)]
     [InlineData(2, Stat.CRIT, 96)]
