@@ -74,6 +74,15 @@ public class StatBlockTests
         Assert.Equal((name, 5, health, attack, defence, 17), (enemy.Name, enemy.Level, enemy.HP, enemy.ATK, enemy.DEF, enemy.Spd));
     }
 
+    [Fact]
+    public void ALevelsEnemyBonusIsHandedOutAsACopy()
+    {
+        using var game = new SmallGame(sheets => sheets.AddLevel("ID=hard HPExtra=10|5|2|3")).Start();
+        var level = game.Hub.levelRepository.normalLevels["hard"];
+        level.GetEnemyExtraData().HPExtra[0] = 99;
+        Assert.Equal([10, 5, 2, 3], level.HPExtra);
+    }
+
     /// <summary>Exact arithmetic would give 117, 117 and 63.</summary>
     [Fact]
     public void EveryStepIsTakenInSinglePrecisionAndThenTruncated()
