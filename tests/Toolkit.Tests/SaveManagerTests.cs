@@ -72,6 +72,32 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal("note: unread\n", File.ReadAllText(path));
     }
 
+    /// <summary>A kill in the middle of a write leaves its temporary file, whole or in part, beside the last good one.</summary>
+    [Fact]
+    public void AWriteThatWasCutOffIsClearedAwayByTheNextLoadOrDelete()
+    {
+        var (file, path) = (new FileStorageTarget("slots/save.txt"), rig.Data["slots/save.txt"]);
+        var cutOff = SafeFile.TemporaryOf(path);
+        manager.NewSaveTask(save, file);
+        Drain();
+        File.WriteAllText(cutOff, "note: half");
+        note.Text = "changed";
+        manager.NewLoadTask(save, file);
+        Drain();
+        Assert.Equal(("unread", false), (note.Text, File.Exists(cutOff)));
+
+        File.WriteAllText(cutOff, "note: half");
+        manager.NewDeleteTask(file);
+        Drain();
+        Assert.Equal((false, false), (File.Exists(path), File.Exists(cutOff)));
+
+        File.WriteAllText(cutOff, "note: half");
+        manager.NewLoadTask(save, file);
+        Drain();
+        Assert.Equal([true, true, true, false], finished.Select(task => task.success));
+        Assert.Equal((Note.Default, false), (note.Text, File.Exists(cutOff)));
+    }
+
     [Fact]
     public void FaultyCallbacksNeitherHideAFailureNorStrandTheQueue()
     {

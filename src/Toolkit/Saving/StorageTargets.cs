@@ -11,6 +11,11 @@ public interface IStorageTarget
 }
 
 /// <summary>A file in the data folder. A write leaves the old content or the new, never a mix.</summary>
+/// <remarks>
+/// A write that was cut off, by a kill say, leaves its temporary file beside the file, which still holds the content before
+/// it. That write never finished, so a read or a delete clears it away. A save manager runs its tasks one at a time, so a
+/// file that one manager keeps has no write in progress while it is read or deleted.
+/// </remarks>
 /// <param name="fileName">May name sub-folders with "/"; a write makes them.</param>
 public class FileStorageTarget(string fileName) : IStorageTarget
 {
@@ -18,17 +23,36 @@ public class FileStorageTarget(string fileName) : IStorageTarget
 
     public void Write(byte[] data) => SafeFile.Write(_fullPath, data);
 
-    public byte[] Read() => File.ReadAllBytes(_fullPath);
+    public byte[] Read()
+    {
+        try
+        {
+            ClearUnfinishedWrite();
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // What is read is sound all the same; the next read or delete tries again.
+        }
+        return File.ReadAllBytes(_fullPath);
+    }
 
     public void Delete()
     {
         try
         {
             File.Delete(_fullPath);
+            ClearUnfinishedWrite();
         }
         catch (DirectoryNotFoundException)
         {
             // No folder, no file.
         }
+    }
+
+    /// <summary>Deletes the temporary file of a write that never finished. A folder of that name is left alone.</summary>
+    void ClearUnfinishedWrite()
+    {
+        if (File.Exists(SafeFile.TemporaryOf(_fullPath)))
+            File.Delete(SafeFile.TemporaryOf(_fullPath));
     }
 }
