@@ -53,6 +53,7 @@ public sealed class MenuTests
     [InlineData("1,0", true)]
     [InlineData("1,1,0", true)]
     [InlineData("0,1", false)]
+    [InlineData("0,0", false)]
     [InlineData("1", false)]
     public void TheWebServicesFirstSwitchAllowsTheVideoButton(string reply, bool allowed)
     {
@@ -62,6 +63,7 @@ public sealed class MenuTests
         switches.Run(switches.LoopAdButton());
         game.Pass(0.6);
 
+        // The second switch starts on and no reply may turn it off, so a fault can show only where its piece is not 1.
         Assert.Equal((allowed, true), (Sight.Reach("Video") is not null, switches.showShop));
     }
 
