@@ -55,17 +55,22 @@ public sealed class TweenTests : IDisposable
     }
 
     /// <summary>
-    /// A frame here is a quarter of a second, which the scale stretches to hundreds of passes or more. A clamped tween goes on
-    /// because its listener turns it round at each end.
+    /// A frame here is a quarter of a second, which the scale stretches to hundreds of passes or more; each tween starts
+    /// half-way. The times are those of the rounds played one by one in exact arithmetic. A clamped tween goes on because its
+    /// listener turns it round at each end, and stops at the bound.
     /// </summary>
     [Theory]
-    [InlineData(WrapMode.Loop, 0.25f, 1000, 0.5f, Forward, 100)]
-    [InlineData(WrapMode.PingPong, 0.25f, 1000, 0.5f, Forward, 100)]
-    [InlineData(WrapMode.PingPong, 0.25f, 1001, 0.5f, Back, 101)]
-    [InlineData(WrapMode.Loop, 0.0001f, 10_000, -1, Forward, 100)]
+    [InlineData(WrapMode.Loop, 0.25f, 1000, 0.5, Forward, 100)]
+    [InlineData(WrapMode.PingPong, 0.25f, 1000, 0.5, Forward, 100)]
+    [InlineData(WrapMode.PingPong, 0.25f, 1001, 0.5, Back, 101)]
+    [InlineData(WrapMode.Loop, 0.0001f, 10_000, 0.131553, Forward, 100)]
+    [InlineData(WrapMode.PingPong, 0.0001f, 10_000, 0.868447, Back, 101)]
+    [InlineData(WrapMode.Loop, 0.1f, 10_000, 0.499627, Forward, 100)]
+    [InlineData(WrapMode.PingPong, 0.1f, 10_000, 0.499627, Forward, 100)]
+    [InlineData(WrapMode.Loop, 0.01f, 1000, 0.500559, Forward, 100)]
     [InlineData(WrapMode.Clamp, 0.0001f, 10_000, 0, Forward, 100)]
     public void AFrameOfManyPassesEndsWhereTheyWouldAndTellsOfABoundedNumber(
-        WrapMode wrap, float duration, float scale, float time, PlayDirection direction, int arrivals)
+        WrapMode wrap, float duration, float scale, double time, PlayDirection direction, int arrivals)
     {
         var probe = tween.AddAnimation<Probe>();
         (tween.duration, tween.normalizedTime, tween.wrapMode, tween.arrivedAction) = (duration, 0.5f, wrap, KeepPlaying);
@@ -84,9 +89,8 @@ public sealed class TweenTests : IDisposable
 
         rig.Frame(Clock.LongestFrame);
 
-        Assert.Equal((arrivals, true), (told, tween.Enabled));
-        if (time >= 0)
-            Assert.Equal((time, direction), (tween.normalizedTime, tween.direction));
+        Assert.Equal((arrivals, true, direction), (told, tween.Enabled, tween.direction));
+        Assert.Equal(time, tween.normalizedTime, 1e-5);
         Assert.Equal(tween.normalizedTime, probe.DriverTime);
     }
 
