@@ -28,11 +28,13 @@ public sealed class LevelRunTests
         using var game = Start(() => Saves.Win(levels: 26));
         game.Tap("Adventure").Pass(0.3);
         var chapters = Window<NormalLevelSelectWindow>()!;
-        Assert.Contains("Chapter 2-2", game.TextsIn<NormalLevelSelectWindow>());
+        bool Shows(string text) => game.TextsIn<NormalLevelSelectWindow>().Contains(text);
+        Assert.Equal((true, true), (Shows("Furthest foe"), Shows("Chapter 2-2")));
         Assert.Equal((2, 2), (chapters.currentSelectChapter, chapters.currentSelectLevel));
 
+        // No button selects another level, but the heading must not call one the furthest.
         chapters.ChapterLevelsClick(1);
-        Assert.Contains("Chapter 2-1", game.TextsIn<NormalLevelSelectWindow>());
+        Assert.Equal((false, true), (Shows("Furthest foe"), Shows("Chapter 2-1")));
         game.Tap("Fight").Pass(0.3);
         Assert.Equal("20026", Runs.currentBattleInfo.Level);
     }

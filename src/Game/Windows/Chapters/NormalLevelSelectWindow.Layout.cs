@@ -6,7 +6,7 @@ public sealed partial class NormalLevelSelectWindow
 
     readonly Transform content;
     readonly SceneObject chapters, selection;
-    readonly Label selectedChapter;
+    readonly Label furthestHeading, selectedChapter;
 
     public NormalLevelSelectWindow(SceneObject root)
     {
@@ -15,7 +15,7 @@ public sealed partial class NormalLevelSelectWindow
         content = chapters.ScrollList(whenEmpty: "NoChapters");
 
         selection = body.Panel(Skin.Card).Pin(Align.Bottom, 0, 0, Theme.BodyWidth, FightHeight);
-        selection.Word("NewestFoe", color: Theme.Muted).Place(8, 5, 130, Theme.Line);
+        furthestHeading = selection.Word("NewestFoe", color: Theme.Muted).Place(8, 5, 130, Theme.Line);
         selectedChapter = selection.Text(color: Theme.Gold).Place(8, 19, 130, Theme.Line);
         selection.Button(Skin.Green, "Fight", ClickLevels, "icon_ATK").Pin(Align.Right, -6, 0, 84, Theme.ButtonHeight);
 

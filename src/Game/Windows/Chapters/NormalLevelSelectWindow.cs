@@ -15,11 +15,15 @@ public sealed partial class NormalLevelSelectWindow : UIWindowBase
     LevelNormal_Data? Selected => LevelsOf(currentSelectChapter).ElementAtOrDefault(currentSelectLevel - 1) is { } level
         && IsOpen(level) ? level : null;
 
+    /// <summary>The level it opens with, which its heading names as the furthest.</summary>
+    (int Chapter, int Level) furthest;
+
     public override void OnOpen()
     {
         Run(CreatChapters());
         // With nothing open this stays at the first level, which is not open either.
-        ChapterLevelsClick(1 + Math.Max(0, LevelsOf(currentSelectChapter).FindLastIndex(IsOpen)));
+        furthest = (currentSelectChapter, 1 + Math.Max(0, LevelsOf(currentSelectChapter).FindLastIndex(IsOpen)));
+        ChapterLevelsClick(furthest.Level);
     }
 
     public void ClickChapter(int number)
@@ -45,10 +49,11 @@ public sealed partial class NormalLevelSelectWindow : UIWindowBase
         NormalEnemySelectWindow.Fight(level);
     }
 
-    /// <summary>Only an open level is shown, with Fight beside it.</summary>
+    /// <summary>Only an open level is shown, with Fight beside it, and it is headed as the furthest only while it is.</summary>
     void ShowSelection()
     {
         selectedChapter.Text = string.Format(Say.Text("ChapterNumber") + "-{1}", currentSelectChapter, currentSelectLevel);
+        furthestHeading.SceneObject.SetActive((currentSelectChapter, currentSelectLevel) == furthest);
         ShowFight(Selected is not null);
     }
 
