@@ -72,6 +72,45 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal("note: unread\n", File.ReadAllText(path));
     }
 
+    /// <summary>
+    /// A kill in the middle of a write leaves its temporary file, whole or in part, beside the last good one. A kill between
+    /// the two renames of a replacement that keeps the previous version leaves no file, the previous version, and the newest
+    /// content in the temporary file only. A folder in the way stands in for a temporary file that cannot be removed.
+    /// </summary>
+    [Theory]
+    [InlineData(SaveTask.Type.Load, true, false, false, true, "unread", false)]
+    [InlineData(SaveTask.Type.Delete, true, false, false, true, null, false)]
+    [InlineData(SaveTask.Type.Load, false, false, false, false, Note.Default, false)]
+    [InlineData(SaveTask.Type.Load, false, true, false, false, Note.Default, true)]
+    [InlineData(SaveTask.Type.Delete, false, true, false, true, null, true)]
+    [InlineData(SaveTask.Type.Load, true, false, true, true, "unread", true)]
+    [InlineData(SaveTask.Type.Delete, true, false, true, true, null, true)]
+    public void AWriteThatWasCutOffIsClearedAwayByTheNextLoadOrDeleteUnlessItMayHoldTheNewest(
+        SaveTask.Type type, bool saved, bool previous, bool blocked, bool success, string? read, bool left)
+    {
+        var (file, path) = (new FileStorageTarget("slots/save.txt"), rig.Data["slots/save.txt"]);
+        var cutOff = SafeFile.TemporaryOf(path);
+        if (saved)
+            manager.NewSaveTask(save, file);
+        Drain();
+        Directory.CreateDirectory(rig.Data["slots"]);
+        if (previous)
+            File.WriteAllText(SafeFile.BackupOf(path), "note: older");
+        if (blocked)
+            Directory.CreateDirectory(cutOff);
+        else
+            File.WriteAllText(cutOff, "note: half");
+
+        note.Text = "changed";
+        manager.NewTask(type, save, file);
+        Drain();
+        var fileStays = saved && type == SaveTask.Type.Load;
+        Assert.Equal((success, left, fileStays), (finished[^1].success, System.IO.Path.Exists(cutOff), File.Exists(path)));
+        Assert.Equal(read ?? "changed", note.Text);
+        if (left && !blocked)
+            Assert.Equal("note: half", File.ReadAllText(cutOff));
+    }
+
     [Fact]
     public void FaultyCallbacksNeitherHideAFailureNorStrandTheQueue()
     {

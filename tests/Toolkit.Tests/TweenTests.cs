@@ -54,6 +54,46 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(time, tween.normalizedTime, 1e-5);
     }
 
+    /// <summary>
+    /// A frame here is a quarter of a second, which the scale stretches to hundreds of passes or more; each tween starts
+    /// half-way. The times are those of the rounds played one by one in exact arithmetic. A clamped tween goes on because its
+    /// listener turns it round at each end, and stops at the bound.
+    /// </summary>
+    [Theory]
+    [InlineData(WrapMode.Loop, 0.25f, 1000, 0.5, Forward, 100)]
+    [InlineData(WrapMode.PingPong, 0.25f, 1000, 0.5, Forward, 100)]
+    [InlineData(WrapMode.PingPong, 0.25f, 1001, 0.5, Back, 101)]
+    [InlineData(WrapMode.Loop, 0.0001f, 10_000, 0.131553, Forward, 100)]
+    [InlineData(WrapMode.PingPong, 0.0001f, 10_000, 0.868447, Back, 101)]
+    [InlineData(WrapMode.Loop, 0.1f, 10_000, 0.499627, Forward, 100)]
+    [InlineData(WrapMode.PingPong, 0.1f, 10_000, 0.499627, Forward, 100)]
+    [InlineData(WrapMode.Loop, 0.01f, 1000, 0.500559, Forward, 100)]
+    [InlineData(WrapMode.Clamp, 0.0001f, 10_000, 0, Forward, 100)]
+    public void AFrameOfManyPassesEndsWhereTheyWouldAndTellsOfABoundedNumber(
+        WrapMode wrap, float duration, float scale, double time, PlayDirection direction, int arrivals)
+    {
+        var probe = tween.AddAnimation<Probe>();
+        (tween.duration, tween.normalizedTime, tween.wrapMode, tween.arrivedAction) = (duration, 0.5f, wrap, KeepPlaying);
+        (Clock.Scale, tween.timeMode) = (scale, TimeMode.Normal);
+        var told = 0;
+        void Arrived()
+        {
+            // Without a bound the frame would not end; this lets a failure show.
+            if (++told > 1_000_000)
+                tween.Enabled = false;
+            if (wrap == WrapMode.Clamp)
+                tween.ReverseDirection();
+        }
+        tween.onForwardArrived += Arrived;
+        tween.onBackArrived += Arrived;
+
+        rig.Frame(Clock.LongestFrame);
+
+        Assert.Equal((arrivals, true, direction), (told, tween.Enabled, tween.direction));
+        Assert.Equal(time, tween.normalizedTime, 1e-5);
+        Assert.Equal(tween.normalizedTime, probe.DriverTime);
+    }
+
     [Fact]
     public void AListenerSeesTheEndAppliedAndCanSpendTheTimeLeftOver()
     {

@@ -72,6 +72,8 @@ public sealed class GiftTests
     public void TheWheelsSegmentsAreEquallyLikely()
     {
         using var game = Start();
+        // Fixed draws, or a fair wheel would leave these bounds in about one run of 700.
+        EngineRandom.Seed(800);
         var counts = Enumerable.Range(0, 800).CountBy(_ =>
         {
             var wheel = UIManager.OpenUIWindow<DailyChouJiangWindow>();

@@ -23,6 +23,38 @@ public sealed class LevelRunTests
     }
 
     [Fact]
+    public void TheChapterListOffersTheFurthestOpenLevelAndFightsWhatItShows()
+    {
+        using var game = Start(() => Saves.Win(levels: 26));
+        game.Tap("Adventure").Pass(0.3);
+        var chapters = Window<NormalLevelSelectWindow>()!;
+        bool Shows(string text) => game.TextsIn<NormalLevelSelectWindow>().Contains(text);
+        Assert.Equal((true, true), (Shows("Furthest foe"), Shows("Chapter 2-2")));
+        Assert.Equal((2, 2), (chapters.currentSelectChapter, chapters.currentSelectLevel));
+
+        // No button selects another level, but the heading must not call one the furthest.
+        chapters.ChapterLevelsClick(1);
+        Assert.Equal((false, true), (Shows("Furthest foe"), Shows("Chapter 2-1")));
+        game.Tap("Fight").Pass(0.3);
+        Assert.Equal("20026", Runs.currentBattleInfo.Level);
+    }
+
+    [Fact]
+    public void WithNoLevelOpenTheChapterListOffersNothingToFight()
+    {
+        using var game = Start();
+        // As tables without the first level would leave it.
+        Hub.SqlLevelDataRepository.levelpass.Clear();
+        game.Tap("Adventure").Pass(0.3);
+
+        Assert.Equal(["Chapters", "Close", "No chapter is open yet."], game.TextsIn<NormalLevelSelectWindow>());
+        Assert.Null(Sight.Reach("Fight"));
+        Window<NormalLevelSelectWindow>()!.ClickLevels();
+        game.Pass(0.3);
+        Assert.Equal((SceneNames.Menu, 1), (Scenes.Current, Window<NormalLevelSelectWindow>()!.currentSelectChapter));
+    }
+
+    [Fact]
     public void NeitherADoubleTapNorTheTimerAfterItSkipsABattleOfTheRun()
     {
         using var game = Start(() => Saves.SetHeroLevel(20));

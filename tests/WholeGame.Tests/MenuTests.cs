@@ -49,20 +49,29 @@ public sealed class MenuTests
         Assert.Equal((0, 31), (Purse.Coin, Purse.Diamond));
     }
 
+    /// <summary>
+    /// A reply only ever sets a switch, and the second starts set, so it is cleared before a second reply to show what that
+    /// reply's second piece does.
+    /// </summary>
     [Theory]
-    [InlineData("1,0", true)]
-    [InlineData("1,1,0", true)]
-    [InlineData("0,1", false)]
-    [InlineData("1", false)]
-    public void TheWebServicesFirstSwitchAllowsTheVideoButton(string reply, bool allowed)
+    [InlineData("1,0", true, false)]
+    [InlineData("0,1", false, true)]
+    [InlineData("1,1,0", true, true)]
+    [InlineData("0,0", false, false)]
+    [InlineData("1", false, false)]
+    public void TheWebServicesFirstSwitchAllowsTheVideoButton(string reply, bool ad, bool shop)
     {
         using var game = new TestGame(change: launch => launch with { WebHandler = new Service(reply) }).ReachMenu();
         var switches = World.Find<PunchScaleGroup>()!;
 
         switches.Run(switches.LoopAdButton());
         game.Pass(0.6);
+        Assert.Equal((ad, ad, true), (Sight.Reach("Video") is not null, switches.showAd, switches.showShop));
 
-        Assert.Equal((allowed, true), (Sight.Reach("Video") is not null, switches.showShop));
+        switches.showShop = false;
+        switches.CheckButton();
+        game.Pass(0.6);
+        Assert.Equal((ad, shop), (switches.showAd, switches.showShop));
     }
 
     [Fact]

@@ -82,9 +82,10 @@ public sealed class AudioPlayManager : Component
         a3DPlayer?.UpdateFade();
     }
 
+    /// <summary>A volume that is not a number, from a damaged settings record say, is silence.</summary>
     static void SetVolume(out float volume, float value)
     {
-        volume = Math.Clamp(value, 0, 1);
+        volume = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
         foreach (var player in (ReadOnlySpan<AudioPlayerBase?>)[a2DPlayer, a3DPlayer])
         {
             player?.SetMusicVolume(totleVolume * musicVolume);

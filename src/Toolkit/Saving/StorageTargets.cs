@@ -11,6 +11,12 @@ public interface IStorageTarget
 }
 
 /// <summary>A file in the data folder. A write leaves the old content or the new, never a mix.</summary>
+/// <remarks>
+/// A write that was cut off, by a kill say, leaves its temporary file beside the file, which still holds the content before
+/// it. That write never finished, so a read or a delete clears it away, unless it may be the only copy of the newest content.
+/// A save manager runs its tasks one at a time, so a file that one manager keeps has no write in progress while it is read
+/// or deleted.
+/// </remarks>
 /// <param name="fileName">May name sub-folders with "/"; a write makes them.</param>
 public class FileStorageTarget(string fileName) : IStorageTarget
 {
@@ -18,10 +24,15 @@ public class FileStorageTarget(string fileName) : IStorageTarget
 
     public void Write(byte[] data) => SafeFile.Write(_fullPath, data);
 
-    public byte[] Read() => File.ReadAllBytes(_fullPath);
+    public byte[] Read()
+    {
+        ClearUnfinishedWrite();
+        return File.ReadAllBytes(_fullPath);
+    }
 
     public void Delete()
     {
+        ClearUnfinishedWrite();
         try
         {
             File.Delete(_fullPath);
@@ -29,6 +40,26 @@ public class FileStorageTarget(string fileName) : IStorageTarget
         catch (DirectoryNotFoundException)
         {
             // No folder, no file.
+        }
+    }
+
+    /// <summary>
+    /// Deletes the temporary file of a write that never finished, where it can; the next read or delete tries again.
+    /// </summary>
+    /// <remarks>
+    /// With the file missing and a previous version beside it, a replacement that keeps the previous version was cut off
+    /// between its two renames, and the temporary file may be the only copy of the newest content, so it stays.
+    /// </remarks>
+    void ClearUnfinishedWrite()
+    {
+        try
+        {
+            if (File.Exists(_fullPath) || !File.Exists(SafeFile.BackupOf(_fullPath)))
+                File.Delete(SafeFile.TemporaryOf(_fullPath));
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            // What is read or deleted is sound all the same.
         }
     }
 }

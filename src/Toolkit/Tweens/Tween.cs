@@ -14,6 +14,13 @@ public class Tween : ConfigurableUpdateComponent
 {
     const float _minDuration = 0.0001f;
 
+    /// <summary>
+    /// The ends one update tells its listeners of. Past them a looping or ping-pong tween drops the whole rounds left untold,
+    /// which brings it back to the same end going the same way, and plays out the rest; a clamped one stops there. So a short
+    /// loop under a large time scale ends its update in bounded work, at the time it would have reached by playing every round.
+    /// </summary>
+    const int MostArrivalsInOneUpdate = 100;
+
     public TimeMode timeMode = TimeMode.Unscaled;
     public WrapMode wrapMode;
     public ArrivedAction arrivedAction = ArrivedAction.AlwaysStopOnArrived;
@@ -82,10 +89,25 @@ public class Tween : ConfigurableUpdateComponent
 
     protected override void OnUpdate()
     {
-        var seconds = timeMode.DeltaTime();
-        while (IsLive && seconds > float.Epsilon)
+        // The time left over is kept in double: in float, a left-over of a few thousand seconds less a short pass rounds off
+        // by more than the pass itself, so the rounds left over would drift, and past about 2048 s not shrink at all.
+        double seconds = timeMode.DeltaTime();
+        for (var arrivals = 0; IsLive && seconds > float.Epsilon; arrivals++)
+        {
+            if (arrivals == MostArrivalsInOneUpdate && (seconds = WholeRoundsSkipped(seconds)) <= float.Epsilon)
+                return;
             seconds = Advance(seconds);
+        }
     }
+
+    /// <summary>The time left over less its whole rounds: back at the same end, going the same way.</summary>
+    /// <remarks>A clamped tween only goes on when its listeners keep turning it round, so it stops here instead.</remarks>
+    double WholeRoundsSkipped(double seconds) => wrapMode switch
+    {
+        WrapMode.Loop => seconds % _duration,
+        WrapMode.PingPong => seconds % (2 * _duration),
+        _ => 0,
+    };
 
     protected override void OnDestroyed() => _animations.ForEach(GeneralKit.DestroySafely);
 
@@ -101,15 +123,15 @@ public class Tween : ConfigurableUpdateComponent
     }
 
     /// <summary>Plays no further than the next end, and returns the seconds left over.</summary>
-    float Advance(float seconds)
+    double Advance(double seconds)
     {
         var forward = direction == PlayDirection.Forward;
         var end = forward ? 1 : 0;
-        var position = _normalizedTime * _duration + (forward ? seconds : -seconds);
+        var position = (double)_normalizedTime * _duration + (forward ? seconds : -seconds);
         var leftOver = forward ? position - _duration : -position;
         var isResting = wrapMode == WrapMode.Clamp && _normalizedTime == end;
 
-        normalizedTime = position / _duration;
+        normalizedTime = (float)(position / _duration);
         if (isResting || leftOver < 0)
             return 0;
 

@@ -67,6 +67,20 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void AVolumeThatIsNotANumberIsSilence()
+    {
+        RecordManager.SaveRecord("GameSettingData", "SFXVolume", float.NaN);
+        rig.Restart();
+        AudioPlayManager.MusicVolume = float.NaN;
+        AudioPlayManager.SaveVolume();
+        rig.Restart();
+
+        Assert.Equal((0f, 0f), (AudioPlayManager.MusicVolume, AudioPlayManager.SFXVolume));
+        Assert.Equal((0f, 0f), (AudioPlayManager.a2DPlayer!.musicVolume, AudioPlayManager.a3DPlayer!.sfxVolume));
+        Assert.Equal(0f, RecordManager.GetFloatRecord("GameSettingData", "MusicVolume", 1));
+    }
+
+    [Fact]
     public void MusicFadesFromOnePieceToTheNextPausesAndStopsEvenWhenMuted()
     {
         var player = new StockedPlayer(World.Find<AudioPlayManager>()!);

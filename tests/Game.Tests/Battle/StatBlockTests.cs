@@ -26,6 +26,20 @@ public class StatBlockTests
         Assert.Equal((415, "e"), (hero.HP, hero.equipEnchant.Keys.Single()));
     }
 
+    [Fact]
+    public void AnEnchantmentThatTwoWornItemsNameCountsOnce()
+    {
+        using var game = new SmallGame().Start();
+        game.Hub.sqlHeroDataRepository.GetHeroInfo("NormalOne").Level = 3;
+        game.Bag.AddOfUpdateEnchant("e", new() { GUID = "e", Rarity = 4, HP = 10 });
+        game.Wear(new() { ID = "trousers", HP = 15, Rarity = 3, Enhanced = 1, Enchant = "e" });
+        game.Wear(new() { ID = "ring", HP = 100, Enchant = "e" });
+
+        var hero = Hero();
+        Assert.Equal((415, "e"), (hero.HP, hero.equipEnchant.Keys.Single()));
+        Assert.Contains(game.Log, entry => entry.Type == LogType.Warning && entry.Message.Contains("item1"));
+    }
+
     [Theory]
     [InlineData(1, null, 115)]
     [InlineData(2, Stat.CRIT, 96)]
@@ -58,6 +72,15 @@ public class StatBlockTests
         var enemy = new EnemyBattleData();
         enemy.SetEnemyID("rat", 3, game.Hub.levelRepository.normalLevels["hard"].GetEnemyExtraData(), kind);
         Assert.Equal((name, 5, health, attack, defence, 17), (enemy.Name, enemy.Level, enemy.HP, enemy.ATK, enemy.DEF, enemy.Spd));
+    }
+
+    [Fact]
+    public void ALevelsEnemyBonusIsHandedOutAsACopy()
+    {
+        using var game = new SmallGame(sheets => sheets.AddLevel("ID=hard HPExtra=10|5|2|3")).Start();
+        var level = game.Hub.levelRepository.normalLevels["hard"];
+        level.GetEnemyExtraData().HPExtra[0] = 99;
+        Assert.Equal([10, 5, 2, 3], level.HPExtra);
     }
 
     /// <summary>Exact arithmetic would give 117, 117 and 63.</summary>

@@ -36,8 +36,13 @@ public sealed class HeroBattleData : BattleData
             foreach (var stat in Stats.Item)
                 this[stat] += Math.Max(item[stat], 0);
             AddEnhanceBonus(item);
-            if (Hub.sqlEquipDataRepository.GetEnchant(item) is { } enchant)
-                Apply(equipEnchant[item.Enchant] = enchant);
+            if (Hub.sqlEquipDataRepository.GetEnchant(item) is not { } enchant)
+                continue;
+            // Only a damaged or hand-made save gives two items one enchantment; the first of them has it.
+            if (equipEnchant.TryAdd(item.Enchant, enchant))
+                Apply(enchant);
+            else
+                EngineLog.Warning($"{item.GUID} names the enchantment {item.Enchant} of another worn item; it counts once.");
         }
     }
 

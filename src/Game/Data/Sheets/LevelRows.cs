@@ -24,7 +24,8 @@ public sealed class LevelNormal_Data : LevelRow<LevelNormal_Data>
     public int InUse;
     public string DropId = "", WinFirstMat = "", SEffect = "", WinDropMat = "";
 
-    public EnemyExtraData GetEnemyExtraData() => new(LevelExtra, stat => ListIn<int>($"{stat}Extra"));
+    /// <summary>A new record with copies of the row's lists, which its holder may change.</summary>
+    public EnemyExtraData GetEnemyExtraData() => new(LevelExtra, stat => [.. ListIn<int>($"{stat}Extra")]);
 
     /// <summary>The materials that a win pays. Ask before the win is recorded, or the first one counts as a later one.</summary>
     public Dictionary<string, int> GetRewardItem()

@@ -5,7 +5,7 @@ public sealed class PunchScaleGroup : Component
 {
     public SceneObject? AdButton { get; set; }
     public bool showAd { get; private set; }
-    public bool showShop { get; private set; } = true;
+    public bool showShop { get; internal set; } = true;
     public string url { get; } = GameSettings.Address(GameSettings.Current.WebHost, "/Brackenhold/public/user/word");
 
     public void ClickAd() => ADManager.instance.ShowRewardVideo(watched =>

@@ -4,7 +4,7 @@ namespace Brackenhold.Game;
 public sealed class BackWindow : UIWindowBase
 {
     readonly Label coinText, coinTextMesh;
-    readonly SceneObject adButton, cancelButton;
+    readonly SceneObject adButton, confirmButton, cancelButton;
 
     public BackWindow(SceneObject root)
     {
@@ -14,7 +14,8 @@ public sealed class BackWindow : UIWindowBase
         coinText = coins.Text(color: Theme.Gold).Fitted();
         adButton = column.Row(30);
         coinTextMesh = adButton.Button(Skin.Blue, "DoubleCoin", ClickWatchVideo, "icon_play").Stretch().GetBelow<Label>().First();
-        cancelButton = column.Choices((Skin.Grey, "Cancel", ClickCancel), (Skin.Red, "Leave", ClickConfirm))[0];
+        var choices = column.Choices((Skin.Grey, "Cancel", ClickCancel), (Skin.Red, "Leave", ClickConfirm));
+        (cancelButton, confirmButton) = (choices[0], choices[1]);
     }
 
     public override void OnOpen()

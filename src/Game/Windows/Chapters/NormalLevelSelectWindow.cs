@@ -1,44 +1,61 @@
 namespace Brackenhold.Game;
 
-/// <summary>The chapters that the player has reached.</summary>
+/// <summary>The chapters that the player has reached, and the selected level, which Fight starts.</summary>
+/// <remarks>It opens with the furthest open level of the furthest chapter selected.</remarks>
 public sealed partial class NormalLevelSelectWindow : UIWindowBase
 {
     public int currentSelectChapter { get; private set; } = -1;
     public int currentSelectLevel { get; private set; } = 1;
 
-    static List<LevelNormal_Data> LevelsOf(int chapter) => Player.Hub.levelRepository.chapter_levels[chapter];
+    static List<LevelNormal_Data> LevelsOf(int chapter) => Player.Hub.levelRepository.chapter_levels.GetValueOrDefault(chapter) ?? [];
 
-    /// <summary>The position of the furthest level that is open in the selected chapter.</summary>
-    int NewestLevel => 1 + Math.Max(0, LevelsOf(currentSelectChapter).FindLastIndex(level => Player.Passes.ContainsKey(level.ID)));
+    static bool IsOpen(LevelNormal_Data level) => Player.Passes.ContainsKey(level.ID);
+
+    /// <summary>The selected level, when it is open.</summary>
+    LevelNormal_Data? Selected => LevelsOf(currentSelectChapter).ElementAtOrDefault(currentSelectLevel - 1) is { } level
+        && IsOpen(level) ? level : null;
+
+    /// <summary>The level it opens with, which its heading names as the furthest.</summary>
+    (int Chapter, int Level) furthest;
 
     public override void OnOpen()
     {
         Run(CreatChapters());
-        ShowSelection(NewestLevel);
+        // With nothing open this stays at the first level, which is not open either.
+        furthest = (currentSelectChapter, 1 + Math.Max(0, LevelsOf(currentSelectChapter).FindLastIndex(IsOpen)));
+        ChapterLevelsClick(furthest.Level);
     }
 
     public void ClickChapter(int number)
     {
         currentSelectChapter = number;
-        ShowSelection(currentSelectLevel);
+        ShowSelection();
     }
 
-    public void ChapterLevelsClick(int position) => ShowSelection(currentSelectLevel = position);
+    public void ChapterLevelsClick(int position)
+    {
+        currentSelectLevel = position;
+        ShowSelection();
+    }
 
     public void ClickLevels()
     {
+        if (Selected is not { } level)
+        {
+            EngineLog.Warning($"Level {currentSelectChapter}-{currentSelectLevel} is not open, so it is not fought.");
+            return;
+        }
         CloseWindow();
-        NormalEnemySelectWindow.Fight(LevelsOf(currentSelectChapter)[currentSelectLevel - 1]);
+        NormalEnemySelectWindow.Fight(level);
     }
 
-    void FightNewest()
+    /// <summary>Only an open level is shown, with Fight beside it, and it is headed as the furthest only while it is.</summary>
+    void ShowSelection()
     {
-        ChapterLevelsClick(NewestLevel);
-        ClickLevels();
+        selectedChapter.Text = string.Format(Say.Text("ChapterNumber") + "-{1}", currentSelectChapter, currentSelectLevel);
+        furthestHeading.SceneObject.SetActive((currentSelectChapter, currentSelectLevel) == furthest);
+        ShowFight(Selected is not null);
     }
-
-    void ShowSelection(int position) =>
-        selectedChapter.Text = string.Format(Say.Text("ChapterNumber") + "-{1}", currentSelectChapter, position);
 
     IEnumerable<Wait> CreatChapters()
     {
