@@ -159,6 +159,9 @@ public sealed class WidgetTests : IDisposable
     [InlineData("a\n\nb", 99, "a||b")]
     [InlineData("你好你，好", 36, "你好|你，好")]
     [InlineData("你好你!好(好)", 36, "你好|你!好|(好)")]
+    [InlineData("你好你好你好你。", 60, "你好你好|你好你。")]
+    [InlineData("你好你好你好你。\n你好你好你好你好。", 60, "你好你好|你好你。|你好你好你|好你好。")]
+    [InlineData("aaaaaaa bb", 42, "aaaaaaa|bb")]
     [InlineData("<color=#FF3000>3</color>/5 <b> </color>", 999, "3/5 <b> </color>")]
     public void TextBreaksIntoLines(string text, int width, string expected)
     {

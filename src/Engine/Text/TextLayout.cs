@@ -31,7 +31,9 @@ public sealed class TextLayout
         (Width, BoxWidth) = (0, boxWidth);
         ReadCharacters(text, richText);
         for (var first = 0; first < Glyphs.Count;)
-            first = AddLine(first, wrap ? boxWidth : float.MaxValue);
+            first = AddParagraph(first, wrap ? boxWidth : float.MaxValue);
+        foreach (var line in Lines)
+            Width = Math.Max(Width, line.Width);
         for (var line = 0; line < Lines.Count; line++)
             Align(line, align);
     }
@@ -105,6 +107,48 @@ public sealed class TextLayout
         return end + 1;
     }
 
+    /// <summary>
+    /// Breaks the text up to the next line feed into lines, and says where the next paragraph starts. Chinese that would end
+    /// on a line of one or two characters is set in the narrowest measure that keeps its number of lines, which evens them out.
+    /// </summary>
+    int AddParagraph(int first, float room)
+    {
+        var (lines, next) = (Lines.Count, SetParagraph(first, room));
+        if (!EndsStranded(lines))
+            return next;
+        var (narrow, wide) = (0, (int)MathF.Ceiling(room));
+        var count = Lines.Count - lines;
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            Lines.RemoveRange(lines, Lines.Count - lines);
+            SetParagraph(first, middle);
+            (narrow, wide) = Lines.Count - lines > count ? (middle, wide) : (narrow, middle);
+        }
+        Lines.RemoveRange(lines, Lines.Count - lines);
+        SetParagraph(first, wide);
+        return next;
+    }
+
+    int SetParagraph(int first, float room)
+    {
+        do
+            first = AddLine(first, room);
+        while (first < Glyphs.Count && Glyphs[first - 1].Character != '\n');
+        return first;
+    }
+
+    /// <summary>Whether the last of the lines from this one on came of breaking Chinese and holds two characters or fewer.</summary>
+    bool EndsStranded(int firstLine)
+    {
+        if (Lines.Count - firstLine < 2 || Lines[^1] is not { Count: > 0 } last || !IsIdeographic(Glyphs[last.First - 1].Character))
+            return false;
+        var characters = 0;
+        for (var i = last.First; i < last.First + last.Count; i++)
+            characters += NeverFirst.Contains(Glyphs[i].Character) || NeverLast.Contains(Glyphs[i].Character) ? 0 : 1;
+        return characters <= 2;
+    }
+
     /// <summary>Takes as much as fits on a line, and says where the next one starts.</summary>
     int AddLine(int first, float room)
     {
@@ -128,7 +172,6 @@ public sealed class TextLayout
         for (var i = first; i < end; i++)
             width += Glyphs[i].Glyph.Advance;
         Lines.Add(new(first, end - first, width, Lines.Count == 0 ? 0 : Glyphs[first - 1].SourceIndex + 1));
-        Width = Math.Max(Width, width);
         return next;
     }
 }
