@@ -189,6 +189,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AnIdeographsRimRingsItWithoutFillingTheGapsBetweenItsStrokes()
+    {
+        canvas.AddChild("text").Place(5, 10, 60, 14).Add(new Label { Text = "m继", Color = Color.White, Outline = Color.Red });
+        var picture = rig.Step().Picture(zoom: 1);
+        var (ground, rim) = (new Rgba(0, 0, 0), new Rgba(255, 0, 0));
+
+        Assert.DoesNotContain(ground, Area(5, 15, 7, 6));
+        Assert.Contains(ground, Area(13, 11, 12, 11));
+        Assert.Contains(rim, Area(13, 11, 12, 11));
+
+        IEnumerable<Rgba> Area(int left, int top, int width, int height) =>
+            from y in Enumerable.Range(top, height) from x in Enumerable.Range(left, width) select picture[x, y];
+    }
+
+    [Fact]
     public void TogglesSlidersAndFieldsTakeInput()
     {
         var toggle = Control(new Toggle { Mark = canvas.AddChild("mark") }, y: 0);

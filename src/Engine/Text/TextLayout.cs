@@ -73,7 +73,7 @@ public sealed class TextLayout
         }
     }
 
-    static bool IsIdeographic(char character) => character >= '⺀';
+    static bool IsIdeographic(char character) => character >= Font.Ideographs;
 
     static bool MayBreak(char before, char after) => after != ' ' && (before == ' '
         || ((IsIdeographic(before) || IsIdeographic(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before)));
