@@ -16,7 +16,7 @@ public sealed partial class MakeEquipWindow
         var lines = card.AddChild("Lines").Stretch(left: 86, right: 4);
         EquipShowContent = lines.Add(new LineLayout { FillsAcross = true, Align = Align.Left }).Transform;
         for (var i = 0; i < 2 + Stats.OnItems + ExtraStatLines; i++)
-            lines.Text(color: i switch { 0 => Theme.Gold, 1 => Theme.Muted, _ => Theme.Cream }).SceneObject.Sized(0, Theme.Line);
+            lines.Text(color: i switch { 0 => Theme.Gold, 1 => Theme.Muted, _ => Theme.Cream }).SceneObject.Sized(0, Theme.Line + 2);
 
         body.Word("Needs", Align.Center, Theme.Muted).Place(0, 302, Theme.BodyWidth, Theme.Line);
         var needs = body.AddChild("Needs").Place(0, 317, Theme.BodyWidth, Theme.SlotSize).Strip(spacing: 4);
