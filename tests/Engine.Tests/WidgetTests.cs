@@ -162,6 +162,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData("你好你好你好你。", 60, "你好你好|你好你。")]
     [InlineData("你好你好你好你。\n你好你好你好你好。", 60, "你好你好|你好你。|你好你好你|好你好。")]
     [InlineData("aaaaaaa bb", 42, "aaaaaaa|bb")]
+    [InlineData("Brackenhold你好你。", 111, "Brackenhold|你好你。")]
+    [InlineData("你好你”！好", 36, "你好|你”！|好")]
     [InlineData("<color=#FF3000>3</color>/5 <b> </color>", 999, "3/5 <b> </color>")]
     public void TextBreaksIntoLines(string text, int width, string expected)
     {

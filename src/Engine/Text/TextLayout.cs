@@ -110,14 +110,14 @@ public sealed class TextLayout
     /// <summary>
     /// Breaks the text up to the next line feed into lines, and says where the next paragraph starts. Chinese that would end
     /// on a line of one or two characters is set in the narrowest measure that keeps its number of lines, which evens them out.
+    /// That measure is never narrower than the widest stretch without a break point, which would otherwise have to be cut.
     /// </summary>
     int AddParagraph(int first, float room)
     {
         var (lines, next) = (Lines.Count, SetParagraph(first, room));
-        if (!EndsStranded(lines))
+        var (count, narrow, wide) = (Lines.Count - lines, WidestStretch(first) - 1, (int)room);
+        if (wide - narrow <= 1 || !EndsStranded(lines))
             return next;
-        var (narrow, wide) = (0, (int)MathF.Ceiling(room));
-        var count = Lines.Count - lines;
         while (wide - narrow > 1)
         {
             var middle = (narrow + wide) / 2;
@@ -147,6 +147,21 @@ public sealed class TextLayout
         for (var i = last.First; i < last.First + last.Count; i++)
             characters += NeverFirst.Contains(Glyphs[i].Character) || NeverLast.Contains(Glyphs[i].Character) ? 0 : 1;
         return characters <= 2;
+    }
+
+    /// <summary>The widest run of the paragraph between two break points, leaving out the spaces that end it.</summary>
+    int WidestStretch(int first)
+    {
+        var (widest, width) = (0, 0);
+        for (var i = first; i < Glyphs.Count && Glyphs[i].Character != '\n'; i++)
+        {
+            if (i > first && MayBreak(Glyphs[i - 1].Character, Glyphs[i].Character))
+                width = 0;
+            width += Glyphs[i].Glyph.Advance;
+            if (Glyphs[i].Character != ' ')
+                widest = Math.Max(widest, width);
+        }
+        return widest;
     }
 
     /// <summary>Takes as much as fits on a line, and says where the next one starts.</summary>
