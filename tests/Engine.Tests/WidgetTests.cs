@@ -164,6 +164,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("aaaaaaa bb", 42, "aaaaaaa|bb")]
     [InlineData("Brackenhold你好你。", 111, "Brackenhold|你好你。")]
     [InlineData("你好你”！好", 36, "你好|你”！|好")]
+    [InlineData("每天10颗", 40, "每天|10颗")]
     [InlineData("<color=#FF3000>3</color>/5 <b> </color>", 999, "3/5 <b> </color>")]
     public void TextBreaksIntoLines(string text, int width, string expected)
     {

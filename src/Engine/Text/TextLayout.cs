@@ -138,15 +138,22 @@ public sealed class TextLayout
         return first;
     }
 
-    /// <summary>Whether the last of the lines from this one on came of breaking Chinese and holds two characters or fewer.</summary>
+    /// <summary>
+    /// Whether the last of the lines from this one on holds Chinese and no more than two characters besides punctuation,
+    /// however the line before it was broken.
+    /// </summary>
     bool EndsStranded(int firstLine)
     {
-        if (Lines.Count - firstLine < 2 || Lines[^1] is not { Count: > 0 } last || !IsIdeographic(Glyphs[last.First - 1].Character))
+        if (Lines.Count - firstLine < 2)
             return false;
-        var characters = 0;
+        var (last, chinese, characters) = (Lines[^1], false, 0);
         for (var i = last.First; i < last.First + last.Count; i++)
-            characters += NeverFirst.Contains(Glyphs[i].Character) || NeverLast.Contains(Glyphs[i].Character) ? 0 : 1;
-        return characters <= 2;
+        {
+            var character = Glyphs[i].Character;
+            chinese |= IsIdeographic(character) && char.IsLetter(character);
+            characters += char.IsLetterOrDigit(character) ? 1 : 0;
+        }
+        return chinese && characters <= 2;
     }
 
     /// <summary>The widest run of the paragraph between two break points, leaving out the spaces that end it.</summary>
