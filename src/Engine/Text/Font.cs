@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Brackenhold.Engine;
 
-/// <summary>One character: how far it moves the pen, its picture, and that picture grown by a pixel all round.</summary>
+/// <summary>
+/// One character: how far it moves the pen, its picture, and its rim: the picture grown by a pixel all round, except that
+/// from <see cref="Font.Ideographs"/> on the gaps of one and two pixels between strokes are opened again.
+/// </summary>
 public sealed record Glyph(int Advance, Sprite? Face, Sprite? Rim);
 
 /// <summary>
@@ -62,8 +65,8 @@ public sealed class Font
     }
 
     /// <summary>
-    /// Takes the rim out of the gaps between strokes that it would close, so that it only rings the character. Filled, those
-    /// one-pixel gaps turn a dense character into a dark block.
+    /// Takes the rim out of the gaps of one and two pixels between strokes that it would close, so that it only rings the
+    /// character. Filled, those gaps turn a dense character into a dark block.
     /// </summary>
     static void OpenGaps(Bitmap face, Bitmap rim)
     {
