@@ -159,6 +159,12 @@ public sealed class WidgetTests : IDisposable
     [InlineData("a\n\nb", 99, "a||b")]
     [InlineData("你好你，好", 36, "你好|你，好")]
     [InlineData("你好你!好(好)", 36, "你好|你!好|(好)")]
+    [InlineData("你好你好你好你。", 60, "你好你好|你好你。")]
+    [InlineData("你好你好你好你。\n你好你好你好你好。", 60, "你好你好|你好你。|你好你好你|好你好。")]
+    [InlineData("aaaaaaa bb", 42, "aaaaaaa|bb")]
+    [InlineData("Brackenhold你好你。", 111, "Brackenhold|你好你。")]
+    [InlineData("你好你”！好", 36, "你好|你”！|好")]
+    [InlineData("每天10颗", 40, "每天|10颗")]
     [InlineData("<color=#FF3000>3</color>/5 <b> </color>", 999, "3/5 <b> </color>")]
     public void TextBreaksIntoLines(string text, int width, string expected)
     {
@@ -183,6 +189,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([rim, .. Enumerable.Repeat(inside, 8), rim, black], Enumerable.Range(0, 11).Select(x => picture[x, 2]));
         Assert.Equal([inside, inside, inside, black], Enumerable.Range(0, 4).Select(x => picture[x, 5]));
         Assert.Equal([black, new(255, 255, 255), rim], picture.Pixels.Skip(270 * 10).Distinct().OrderBy(c => c == rim));
+    }
+
+    [Fact]
+    public void AnIdeographsRimRingsItWithoutFillingTheGapsBetweenItsStrokes()
+    {
+        canvas.AddChild("text").Place(5, 10, 60, 14).Add(new Label { Text = "m继", Color = Color.White, Outline = Color.Red });
+        var picture = rig.Step().Picture(zoom: 1);
+        var (ground, rim) = (new Rgba(0, 0, 0), new Rgba(255, 0, 0));
+
+        Assert.DoesNotContain(ground, Area(5, 15, 7, 6));
+        Assert.Contains(ground, Area(13, 11, 12, 11));
+        Assert.Contains(rim, Area(13, 11, 12, 11));
+
+        IEnumerable<Rgba> Area(int left, int top, int width, int height) =>
+            from y in Enumerable.Range(top, height) from x in Enumerable.Range(left, width) select picture[x, y];
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public static class Tour
         yield return game.TapWord("Market").Pass(1.5).At("market");
         yield return game.TapItem(World.FindAll<EMItem>().ElementAt(9).ItemName).At("market-choice");
         yield return game.Close().TapWord("Settings").At("settings");
-        game.Close();
+        yield return game.TapWord("TurnOn").At("settings-sound-on");
+        game.TapWord("TurnOff").Close();
     }
 
     static IEnumerable<string> Presents(TestGame game)

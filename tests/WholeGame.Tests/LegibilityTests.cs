@@ -98,6 +98,8 @@ public sealed partial class LegibilityTests
             if (label.PreferredSize.X > shown.Rect.Width || label.PreferredSize.Y > shown.Rect.Height
                 || ink.Width > (owner.GetAbove<Button>()?.Transform.Size.X ?? Screen.Width) + 4 * Screen.Pixel)
                 faults.Add($"{screen}: \"{text}\" does not fit");
+            if (StrandedEnd(label.Layout) is { } stranded)
+                faults.Add($"{screen}: \"{text}\" leaves \"{stranded}\" alone on its last line");
             if (owner.GetAbove<DamageText>() is null)
                 seen.Add((label, ink.Intersect(shown.Clip)));
         }
@@ -111,6 +113,22 @@ public sealed partial class LegibilityTests
                     faults.Add($"{screen}: \"{one.Label.Text}\" overlaps \"{other.Label.Text}\"");
             }
         }
+    }
+
+    /// <summary>The last line of a wrapped Chinese paragraph when it holds no more than two characters besides punctuation.</summary>
+    static string? StrandedEnd(TextLayout layout)
+    {
+        var (glyphs, lines) = (layout.Glyphs, layout.Lines);
+        for (var i = 1; i < lines.Count; i++)
+        {
+            var (first, count, _, _) = lines[i];
+            var endsParagraph = i == lines.Count - 1 || glyphs[lines[i + 1].First - 1].Character == '\n';
+            var text = string.Concat(glyphs.GetRange(first, count).Select(glyph => glyph.Character));
+            if (endsParagraph && glyphs[first - 1].Character != '\n' && text.Any(character => character >= '\u4e00')
+                && text.Count(char.IsLetterOrDigit) <= 2)
+                return text;
+        }
+        return null;
     }
 
     [GeneratedRegex(@"(^|[ :])[A-Z]?[a-z]+([A-Z0-9]\w*)+\.(\s|:|$)|^\w+\.$")]

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Brackenhold.Engine;
 
-/// <summary>One character: how far it moves the pen, its picture, and that picture grown by a pixel all round.</summary>
+/// <summary>
+/// One character: how far it moves the pen, its picture, and its rim: the picture grown by a pixel all round, except that
+/// from <see cref="Font.Ideographs"/> on the gaps of one and two pixels between strokes are opened again.
+/// </summary>
 public sealed record Glyph(int Advance, Sprite? Face, Sprite? Rim);
 
 /// <summary>
@@ -16,6 +19,9 @@ public sealed class Font
 
     /// <summary>Stands in for a character that the font lacks.</summary>
     public const char Missing = '□';
+
+    /// <summary>Where the characters begin that fill their whole square, with strokes a pixel apart.</summary>
+    public const char Ideographs = '⺀';
 
     static Font? current;
 
@@ -51,8 +57,30 @@ public sealed class Font
                     rim[x + around % 3, y + around / 3] = ink;
             }
         }
+        if (character >= Ideographs)
+            OpenGaps(face, rim);
         return face.Pixels.Contains(ink)
             ? new(Hex(fields[1]), Atlas.Add("glyph", face), Atlas.Add("glyph rim", rim))
             : new(Hex(fields[1]), null, null);
+    }
+
+    /// <summary>
+    /// Takes the rim out of the gaps of one and two pixels between strokes that it would close, so that it only rings the
+    /// character. Filled, those gaps turn a dense character into a dark block.
+    /// </summary>
+    static void OpenGaps(Bitmap face, Bitmap rim)
+    {
+        var grown = (Rgba[])rim.Pixels.Clone();
+        for (var y = 1; y <= LineHeight; y++)
+        {
+            for (var x = 1; x <= Em; x++)
+            {
+                var closed = face[x - 1, y - 1].A == 0;
+                for (var around = 0; around < 9 && closed; around++)
+                    closed = grown[(y - 1 + around / 3) * rim.Width + x - 1 + around % 3].A > 0;
+                if (closed)
+                    rim[x, y] = default;
+            }
+        }
     }
 }

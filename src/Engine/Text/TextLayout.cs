@@ -31,7 +31,9 @@ public sealed class TextLayout
         (Width, BoxWidth) = (0, boxWidth);
         ReadCharacters(text, richText);
         for (var first = 0; first < Glyphs.Count;)
-            first = AddLine(first, wrap ? boxWidth : float.MaxValue);
+            first = AddParagraph(first, wrap ? boxWidth : float.MaxValue);
+        foreach (var line in Lines)
+            Width = Math.Max(Width, line.Width);
         for (var line = 0; line < Lines.Count; line++)
             Align(line, align);
     }
@@ -71,7 +73,7 @@ public sealed class TextLayout
         }
     }
 
-    static bool IsIdeographic(char character) => character >= '⺀';
+    static bool IsIdeographic(char character) => character >= Font.Ideographs;
 
     static bool MayBreak(char before, char after) => after != ' ' && (before == ' '
         || ((IsIdeographic(before) || IsIdeographic(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before)));
@@ -105,6 +107,70 @@ public sealed class TextLayout
         return end + 1;
     }
 
+    /// <summary>
+    /// Breaks the text up to the next line feed into lines, and says where the next paragraph starts. Chinese that would end
+    /// on a line of one or two characters is set in the narrowest measure that keeps its number of lines, which evens them out.
+    /// That measure is never narrower than the widest stretch without a break point, which would otherwise have to be cut.
+    /// </summary>
+    int AddParagraph(int first, float room)
+    {
+        var (lines, next) = (Lines.Count, SetParagraph(first, room));
+        var (count, narrow, wide) = (Lines.Count - lines, WidestStretch(first) - 1, (int)room);
+        if (wide - narrow <= 1 || !EndsStranded(lines))
+            return next;
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            Lines.RemoveRange(lines, Lines.Count - lines);
+            SetParagraph(first, middle);
+            (narrow, wide) = Lines.Count - lines > count ? (middle, wide) : (narrow, middle);
+        }
+        Lines.RemoveRange(lines, Lines.Count - lines);
+        SetParagraph(first, wide);
+        return next;
+    }
+
+    int SetParagraph(int first, float room)
+    {
+        do
+            first = AddLine(first, room);
+        while (first < Glyphs.Count && Glyphs[first - 1].Character != '\n');
+        return first;
+    }
+
+    /// <summary>
+    /// Whether the last of the lines from this one on holds Chinese and no more than two characters besides punctuation,
+    /// however the line before it was broken.
+    /// </summary>
+    bool EndsStranded(int firstLine)
+    {
+        if (Lines.Count - firstLine < 2)
+            return false;
+        var (last, chinese, characters) = (Lines[^1], false, 0);
+        for (var i = last.First; i < last.First + last.Count; i++)
+        {
+            var character = Glyphs[i].Character;
+            chinese |= IsIdeographic(character) && char.IsLetter(character);
+            characters += char.IsLetterOrDigit(character) ? 1 : 0;
+        }
+        return chinese && characters <= 2;
+    }
+
+    /// <summary>The widest run of the paragraph between two break points, leaving out the spaces that end it.</summary>
+    int WidestStretch(int first)
+    {
+        var (widest, width) = (0, 0);
+        for (var i = first; i < Glyphs.Count && Glyphs[i].Character != '\n'; i++)
+        {
+            if (i > first && MayBreak(Glyphs[i - 1].Character, Glyphs[i].Character))
+                width = 0;
+            width += Glyphs[i].Glyph.Advance;
+            if (Glyphs[i].Character != ' ')
+                widest = Math.Max(widest, width);
+        }
+        return widest;
+    }
+
     /// <summary>Takes as much as fits on a line, and says where the next one starts.</summary>
     int AddLine(int first, float room)
     {
@@ -128,7 +194,6 @@ public sealed class TextLayout
         for (var i = first; i < end; i++)
             width += Glyphs[i].Glyph.Advance;
         Lines.Add(new(first, end - first, width, Lines.Count == 0 ? 0 : Glyphs[first - 1].SourceIndex + 1));
-        Width = Math.Max(Width, width);
         return next;
     }
 }

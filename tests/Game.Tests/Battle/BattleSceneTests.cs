@@ -112,6 +112,13 @@ public sealed class BattleSceneTests : IDisposable
     }
 
     [Fact]
+    public void APracticeFoeOfLevelNoughtShowsNoLevel()
+    {
+        Enter("pit", Const.LevelType.Endless);
+        Assert.Equal((0, "80/80"), (Enemy.Block.Level, Enemy._HpText.Text));
+    }
+
+    [Fact]
     public void ABattleThatWasLeftDoesNotStart()
     {
         Enter("20001");

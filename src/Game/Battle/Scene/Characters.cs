@@ -59,7 +59,8 @@ public sealed class EnemyCharacter : AnimatedCharacter
 
     public EnemyCharacter() => type = CharacterType.Enemy;
 
-    protected override string HealthPrefix => FormattableString.Invariant($"(Lv.{Block.Level})");
+    /// <summary>Levels count from 1; a practice foe stands at 0, which would tell the player nothing.</summary>
+    protected override string HealthPrefix => Block.Level > 0 ? FormattableString.Invariant($"(Lv.{Block.Level})") : "";
 
     public void Init(EnemyBattleData block, RPGBattleManager manager)
     {
