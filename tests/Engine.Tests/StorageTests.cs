@@ -18,6 +18,23 @@ public sealed class StorageTests
             (Preferences.GetInt("coins"), Preferences.GetText("name"), Preferences.GetInt("none", 30), App.DeviceId));
     }
 
+    [Fact]
+    public void ThePublicIdIsStableForItsDataFolderAndTellsNothingOfTheDeviceId()
+    {
+        string device, shown;
+        using (var rig = new Rig())
+        {
+            (device, shown) = (App.DeviceId, App.PublicId);
+            rig.Restart();
+            Assert.Equal((device, shown), (App.DeviceId, App.PublicId));
+        }
+        Assert.Matches("^[0-9a-f]{32}$", shown);
+        Assert.DoesNotContain(device[..8], shown, StringComparison.OrdinalIgnoreCase);
+
+        using var other = new Rig();
+        Assert.NotEqual(shown, App.PublicId);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
