@@ -39,8 +39,6 @@ public sealed class StorageTests
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
     [InlineData("[1]")]
-    [InlineData("{\"coins\": \"many\"}")]
-    [InlineData("{\"coins\": 1e40}")]
     [InlineData("{\"name\": \"\\ud800\"}")]
     public void ADamagedFileIsSetAsideAndThePreviousVersionTakesItsPlace(string damage)
     {
@@ -57,6 +55,30 @@ public sealed class StorageTests
         }
         rig.Restart();
         Assert.Null(Notices.Take());
+    }
+
+    [Theory]
+    [InlineData("\"many\"")]
+    [InlineData("1e40")]
+    [InlineData("1.5")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    public void AValueOfTheWrongKindCostsOnlyItsOwnKeyAndIsReportedOnce(string wrong)
+    {
+        var edited = $$"""{"name": "Bo", "coins": {{wrong}}, "flag": true, "sound": 1}""";
+        using var rig = new Rig(CoinsAreANumber, prepareData: data => File.WriteAllText(data[Preferences.FileName], edited));
+        var path = rig.Data[Preferences.FileName];
+
+        Assert.Equal(new Notice(NoticeKind.ValuesDropped, path, "coins, flag"), Notices.Take());
+        Assert.Equal(
+            ("Bo", 1, 7, false),
+            (Preferences.GetText("name"), Preferences.GetInt("sound"), Preferences.GetInt("coins", 7), Preferences.Has("flag")));
+        Assert.Equal(edited, File.ReadAllText(SafeFile.BackupOf(path)));
+        Assert.Empty(Directory.GetFiles(rig.Data.Path, "*.damaged-*"));
+
+        rig.Restart();
+        Assert.Null(Notices.Take());
+        Assert.Equal(("Bo", 1), (Preferences.GetText("name"), Preferences.GetInt("sound")));
     }
 
     [Fact]

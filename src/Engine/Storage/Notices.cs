@@ -7,6 +7,11 @@ public enum NoticeKind
 
     /// <summary>A file could not be written. The detail is the system's reason.</summary>
     WriteFailed,
+
+    /// <summary>
+    /// Some values in a file were of the wrong kind, and were dropped; everything else was kept. The detail names their keys.
+    /// </summary>
+    ValuesDropped,
 }
 
 public sealed record Notice(NoticeKind Kind, string Path, string Detail);

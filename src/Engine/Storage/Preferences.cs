@@ -23,12 +23,29 @@ public static class Preferences
 
     public static void Set(string key, string value) => Store(key, value);
 
-    internal static void Open(string file, IReadOnlyDictionary<string, Type> types) =>
-        (values, path) = (SafeFile.Read(file, content => Parse(content, types)) ?? [], file);
+    /// <summary>
+    /// A value of the wrong kind, as a hand edit may leave, costs only that key: it reads as missing, the player is told, and
+    /// the file is written again without it. Only a file that cannot be read as a whole is treated as damaged.
+    /// </summary>
+    internal static void Open(string file, IReadOnlyDictionary<string, Type> types)
+    {
+        var read = SafeFile.Read(file, content => Parse(content, types));
+        (values, path) = (read?.Values ?? [], file);
+        if (read is not { Refused: [_, ..] refused })
+            return;
+        Notices.Post(new(NoticeKind.ValuesDropped, file, string.Join(", ", refused)));
+        // The file as it was stays beside it as the previous version.
+        Save();
+    }
 
     static void Store(string key, object value)
     {
         values[key] = value;
+        Save();
+    }
+
+    static void Save()
+    {
         if (path is null)
             return;
         try
@@ -59,12 +76,12 @@ public static class Preferences
         return buffer.WrittenSpan;
     }
 
-    static Dictionary<string, object> Parse(ReadOnlySpan<byte> content, IReadOnlyDictionary<string, Type> types)
+    static Contents Parse(ReadOnlySpan<byte> content, IReadOnlyDictionary<string, Type> types)
     {
         using var json = JsonDocument.Parse(content.ToArray());
         if (json.RootElement.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException("It is not a JSON object.");
-        Dictionary<string, object> read = [];
+        Contents read = new([], []);
         foreach (var member in json.RootElement.EnumerateObject())
         {
             object? value = member.Value.ValueKind switch
@@ -73,10 +90,17 @@ public static class Preferences
                 JsonValueKind.Number when member.Value.TryGetInt32(out var number) => number,
                 _ => null,
             };
+            // Of a key that is written twice, the last value counts.
+            read.Values.Remove(member.Name);
+            read.Refused.Remove(member.Name);
             if (value is null || (types.TryGetValue(member.Name, out var type) && type != value.GetType()))
-                throw new InvalidDataException($"\"{member.Name}\" holds the wrong kind of value.");
-            read[member.Name] = value;
+                read.Refused.Add(member.Name);
+            else
+                read.Values[member.Name] = value;
         }
         return read;
     }
+
+    /// <param name="Refused">The keys whose values are of the wrong kind, in the order of the file.</param>
+    sealed record Contents(Dictionary<string, object> Values, List<string> Refused);
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Brackenhold.Playing.TestGame;
 using static Brackenhold.Playing.TrialFailure;
@@ -69,6 +70,12 @@ public static class DamagedFiles
             Require(TryToStart(game) is null, "Moving the file away, as advised, did not help.");
             return "refused by name";
         }
+        if (Window<NoticeWindow>() is not null && trouble.File == Preferences.FileName && !File.Exists(path + ".damaged-1"))
+        {
+            Require(string.Concat(Sight.Texts()).Contains(name), "The notice does not name the file.");
+            Require(Keeps(path, trouble.Content, sound[trouble.File]), "A value that the damage left alone was lost.");
+            return "values dropped with a notice";
+        }
         if (Window<NoticeWindow>() is not null)
         {
             Require(string.Concat(Sight.Texts()).Contains(name), "The notice does not name the file.");
@@ -108,6 +115,16 @@ public static class DamagedFiles
         var now = JsonNode.Parse(File.ReadAllBytes(path))!;
         return JsonNode.Parse(before)!.AsObject()
             .All(member => member.Key == PlayerData.LoginTimes || JsonNode.DeepEquals(member.Value, now[member.Key]));
+    }
+
+    /// <summary>Whether a file still holds what it held both before and after the damage.</summary>
+    static bool Keeps(string path, byte[] damaged, byte[] before)
+    {
+        var spoilt = JsonNode.Parse(damaged)!;
+        var untouched = new JsonObject(JsonNode.Parse(before)!.AsObject()
+            .Where(member => JsonNode.DeepEquals(member.Value, spoilt[member.Key]))
+            .Select(member => KeyValuePair.Create(member.Key, member.Value?.DeepClone())));
+        return Keeps(path, JsonSerializer.SerializeToUtf8Bytes(untouched));
     }
 
     static void Visit(TestGame game, Random random)

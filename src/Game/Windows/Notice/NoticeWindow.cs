@@ -1,6 +1,9 @@
 namespace Brackenhold.Game;
 
-/// <summary>Tells the player that a save file was damaged and has been put back. Opened with the <see cref="Notice"/>.</summary>
+/// <summary>
+/// Tells the player that a save file was damaged and has been put back, or that values in it were dropped. Opened with the
+/// <see cref="Notice"/>.
+/// </summary>
 public sealed class NoticeWindow : UIWindowBase
 {
     readonly Label message;
@@ -15,7 +18,9 @@ public sealed class NoticeWindow : UIWindowBase
     public override void OnOpen()
     {
         var notice = (Notice)objs[0];
-        message.Text = Say.Text("SaveRestoredNote", Path.GetFileName(notice.Path), Path.GetFileName(notice.Detail));
+        message.Text = notice.Kind == NoticeKind.ValuesDropped
+            ? Say.Text("SaveValuesDroppedNote", Path.GetFileName(notice.Path), notice.Detail)
+            : Say.Text("SaveRestoredNote", Path.GetFileName(notice.Path), Path.GetFileName(notice.Detail));
     }
 }
 
@@ -30,7 +35,7 @@ public sealed class NoticeBoard : Component
     {
         if (Clock.Time < quietUntil || UIManager.GetUI(nameof(NoticeWindow)) is not null || Notices.Take() is not { } notice)
             return;
-        if (notice.Kind == NoticeKind.FileRestored)
+        if (notice.Kind is NoticeKind.FileRestored or NoticeKind.ValuesDropped)
         {
             UIManager.OpenUIWindow(ViewConst.prefab_NoticeWindow, null, notice);
             return;
