@@ -18,22 +18,15 @@ public sealed class StorageTests
             (Preferences.GetInt("coins"), Preferences.GetText("name"), Preferences.GetInt("none", 30), App.DeviceId));
     }
 
-    [Fact]
-    public void ThePublicIdIsStableForItsDataFolderAndTellsNothingOfTheDeviceId()
-    {
-        string device, shown;
-        using (var rig = new Rig())
-        {
-            (device, shown) = (App.DeviceId, App.PublicId);
-            rig.Restart();
-            Assert.Equal((device, shown), (App.DeviceId, App.PublicId));
-        }
-        Assert.Matches("^[0-9a-f]{32}$", shown);
-        Assert.DoesNotContain(device[..8], shown, StringComparison.OrdinalIgnoreCase);
-
-        using var other = new Rig();
-        Assert.NotEqual(shown, App.PublicId);
-    }
+    /// <summary>
+    /// The answers come from a SHA-256 tool outside the code, given the UTF-8 bytes of "Brackenhold public identifier", a line
+    /// feed and the identifier.
+    /// </summary>
+    [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef", "145f75ed562f8d33767526a8f2d52d78")]
+    [InlineData("蕨", "ac300978922b9962892f9c12334916ae")]
+    public void APublicIdIsTheDigestThatAnyoneCanWorkOutAgain(string id, string expected) =>
+        Assert.Equal(expected, App.PublicIdOf(id));
 
     [Theory]
     [InlineData("")]

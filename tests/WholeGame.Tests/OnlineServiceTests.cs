@@ -95,7 +95,7 @@ public class OnlineServiceTests
     public void AnExceptionIsReportedAndTheDeviceIdentifierStaysSecret(AppMode mode)
     {
         using var game = new TestGame(new() { AppMode = mode }) { KeepsLogOn = false }.ReachMenu();
-        var (device, shown, developing) = (App.DeviceId, App.PublicId, mode == AppMode.Developing);
+        var (device, shown, developing) = (App.DeviceId, BackendLogin.PublicId(), mode == AppMode.Developing);
         Assert.Equal(developing, EngineLog.Enabled);
         new SceneObject("Faulty").Add<Faulty>();
         game.Step(4).Runtime.Dispose();
@@ -144,7 +144,28 @@ public class OnlineServiceTests
         Assert.Contains(stored.Events, sent => sent.Name == "NetInfo");
         Assert.All(
             [.. stored.Reports.Select(report => report.DeviceHash), .. stored.Events.Select(sent => sent.DeviceHash)],
-            hash => Assert.Equal(Secret.Hash(App.PublicId), hash));
+            hash => Assert.Equal(Secret.Hash(BackendLogin.PublicId()), hash));
+    }
+
+    [Fact]
+    public void ReportsAndEventsKeepFollowingTheLoginWhenTheDeviceIdentifierIsMadeAnew()
+    {
+        using var game = Start();
+        var device = App.DeviceId;
+        new SceneObject("Faulty").Add<Faulty>();
+        game.Step(4).Runtime.Dispose();
+        File.Delete(game.Data["device-id"]);
+        game.Reboot();
+        Assert.NotEqual(device, App.DeviceId);
+        new SceneObject("Faulty").Add<Faulty>();
+        game.Step(4).Runtime.Dispose();
+        Assert.Equal(2, game.TakeExceptions().Count);
+
+        var stored = StoredData.Read(game.Data.Path);
+        Assert.Single(stored.Players);
+        Assert.Equal(2, stored.Reports.Count);
+        Assert.Equal(2, stored.Events.Count(sent => sent.Name == "NetInfo"));
+        Assert.Single(stored.Reports.Select(report => report.DeviceHash).Concat(stored.Events.Select(sent => sent.DeviceHash)).Distinct());
     }
 
     static GameSettings AllHostsAt(string address) => new() { TimeHost = address, WebHost = address, BackendHost = address };

@@ -10,9 +10,9 @@ public static class App
     const string PublicIdPrefix = "Brackenhold public identifier\n";
 
     static Runtime? runtime;
-    static string? deviceId, publicId;
+    static string? deviceId;
 
-    static App() => StaticState.OnReset(() => (runtime, deviceId, publicId) = (null, null, null));
+    static App() => StaticState.OnReset(() => (runtime, deviceId) = (null, null));
 
     public static bool IsRunning => runtime is not null;
     public static string ProductName => Current.Launch.ProductName;
@@ -35,10 +35,11 @@ public static class App
     public static string DeviceId => deviceId ??= ReadOrMakeDeviceId();
 
     /// <summary>
-    /// Stands for <see cref="DeviceId"/> wherever something must tell players apart without being able to log in as one: a
-    /// one-way digest of it, as stable as it is.
+    /// Stands for a secret identifier wherever something must tell players apart without being able to log in as one: the
+    /// first 32 hexadecimal digits of a one-way digest of it, as stable as the identifier itself.
     /// </summary>
-    public static string PublicId => publicId ??= PublicIdOf(DeviceId);
+    public static string PublicIdOf(string id) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(PublicIdPrefix + id)))[..32];
 
     /// <summary>What the program exits with: not 0 once the game has met a failure that it cannot go on from.</summary>
     public static int ExitCode { get => Current.ExitCode; set => Current.ExitCode = value; }
@@ -60,9 +61,6 @@ public static class App
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     internal static void Attach(Runtime started) => runtime = started;
-
-    static string PublicIdOf(string id) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(PublicIdPrefix + id)))[..32];
 
     static string ReadOrMakeDeviceId()
     {

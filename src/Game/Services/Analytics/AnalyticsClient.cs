@@ -7,7 +7,7 @@ namespace Brackenhold.Game;
 public sealed class AnalyticsClient(string appKey, string channel)
 {
     /// <summary>What the events know this device by. It is public: the login identifier never goes to analytics.</summary>
-    public string DeviceId { get; } = App.PublicId;
+    public string DeviceId { get; } = BackendLogin.PublicId();
 
     /// <summary>Whose events these are. Without it nothing is sent.</summary>
     public AnalyticsAccount? Account { get; set; }
