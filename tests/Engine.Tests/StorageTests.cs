@@ -32,7 +32,7 @@ public sealed class StorageTests
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
     [InlineData("[1]")]
-    [InlineData("{\"name\": \"\\ud800\"}")]
+    [InlineData("{\"coins\": 2} 3")]
     public void ADamagedFileIsSetAsideAndThePreviousVersionTakesItsPlace(string damage)
     {
         using var rig = new Rig(CoinsAreANumber);
@@ -50,28 +50,38 @@ public sealed class StorageTests
         Assert.Null(Notices.Take());
     }
 
-    [Theory]
-    [InlineData("\"many\"")]
-    [InlineData("1e40")]
-    [InlineData("1.5")]
-    [InlineData("null")]
-    [InlineData("{}")]
-    public void AValueOfTheWrongKindCostsOnlyItsOwnKeyAndIsReportedOnce(string wrong)
+    /// <summary>What stands between a name and a sound value, what is dropped, and the coins that are left.</summary>
+    public static TheoryData<string, string, int> WrongKinds => new()
     {
-        var edited = $$"""{"name": "Bo", "coins": {{wrong}}, "flag": true, "sound": 1}""";
+        { "\"coins\": \"many\"", "coins", 7 },
+        { "\"coins\": 1e40", "coins", 7 },
+        { "\"coins\": 1.5", "coins", 7 },
+        { "\"coins\": null", "coins", 7 },
+        { "\"coins\": [1], \"flag\": true", "coins\nflag", 7 },
+        { "\"flag\": {}, \"coins\": 2", "flag", 2 },
+        { "\"label\": \"\\ud800\"", "label", 7 },
+        { "\"\\ud800\": 2, \"\\u0063oins\": 3", "\\ud800", 3 },
+        { $"\"coins\": {new string('[', 1_000)}{new string(']', 1_000)}", "coins", 7 },
+        { "\"coins\": \"x\", \"coins\": 5", "", 5 },
+        { "\"coins\": 5, \"coins\": \"x\"", "coins", 7 },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongKinds))]
+    public void AValueOfTheWrongKindCostsOnlyItsOwnKeyAndIsReportedOnce(string members, string dropped, int coins)
+    {
+        var edited = $$"""{"name": "Bo", {{members}}, "sound": 1}""";
         using var rig = new Rig(CoinsAreANumber, prepareData: data => File.WriteAllText(data[Preferences.FileName], edited));
         var path = rig.Data[Preferences.FileName];
 
-        Assert.Equal(new Notice(NoticeKind.ValuesDropped, path, "coins, flag"), Notices.Take());
-        Assert.Equal(
-            ("Bo", 1, 7, false),
-            (Preferences.GetText("name"), Preferences.GetInt("sound"), Preferences.GetInt("coins", 7), Preferences.Has("flag")));
-        Assert.Equal(edited, File.ReadAllText(SafeFile.BackupOf(path)));
+        Assert.Equal(dropped is "" ? null : new Notice(NoticeKind.ValuesDropped, path, dropped), Notices.Take());
+        Assert.Equal(("Bo", 1, coins), (Preferences.GetText("name"), Preferences.GetInt("sound"), Preferences.GetInt("coins", 7)));
+        Assert.Equal(edited, File.ReadAllText(dropped is "" ? path : SafeFile.BackupOf(path)));
         Assert.Empty(Directory.GetFiles(rig.Data.Path, "*.damaged-*"));
 
         rig.Restart();
         Assert.Null(Notices.Take());
-        Assert.Equal(("Bo", 1), (Preferences.GetText("name"), Preferences.GetInt("sound")));
+        Assert.Equal(("Bo", 1, coins), (Preferences.GetText("name"), Preferences.GetInt("sound"), Preferences.GetInt("coins", 7)));
     }
 
     [Fact]

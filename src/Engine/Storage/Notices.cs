@@ -9,7 +9,8 @@ public enum NoticeKind
     WriteFailed,
 
     /// <summary>
-    /// Some values in a file were of the wrong kind, and were dropped; everything else was kept. The detail names their keys.
+    /// Some values in a file were of the wrong kind, and were dropped; everything else was kept. The detail holds their keys
+    /// one a line, each as the file writes it.
     /// </summary>
     ValuesDropped,
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Brackenhold.Engine;
@@ -33,7 +34,7 @@ public static class Preferences
         (values, path) = (read?.Values ?? [], file);
         if (read is not { Refused: [_, ..] refused })
             return;
-        Notices.Post(new(NoticeKind.ValuesDropped, file, string.Join(", ", refused)));
+        Notices.Post(new(NoticeKind.ValuesDropped, file, string.Join('\n', refused.Select(key => key.AsWritten))));
         // The file as it was stays beside it as the previous version.
         Save();
     }
@@ -78,29 +79,53 @@ public static class Preferences
 
     static Contents Parse(ReadOnlySpan<byte> content, IReadOnlyDictionary<string, Type> types)
     {
-        using var json = JsonDocument.Parse(content.ToArray());
-        if (json.RootElement.ValueKind != JsonValueKind.Object)
+        // A reader, unlike a document, steps over a value however deeply it nests, in time that grows only with its length.
+        var json = new Utf8JsonReader(content, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             throw new InvalidDataException("It is not a JSON object.");
         Contents read = new([], []);
-        foreach (var member in json.RootElement.EnumerateObject())
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
-            object? value = member.Value.ValueKind switch
+            // A name that is no text, such as half a surrogate pair, can only be told apart by how the file writes it.
+            var (name, written) = (TextOf(ref json), Encoding.UTF8.GetString(json.ValueSpan));
+            var key = name ?? written;
+            json.Read();
+            object? value = json.TokenType switch
             {
-                JsonValueKind.String => member.Value.GetString(),
-                JsonValueKind.Number when member.Value.TryGetInt32(out var number) => number,
+                JsonTokenType.String => TextOf(ref json),
+                JsonTokenType.Number when json.TryGetInt32(out var number) => number,
                 _ => null,
             };
+            json.Skip();
+
             // Of a key that is written twice, the last value counts.
-            read.Values.Remove(member.Name);
-            read.Refused.Remove(member.Name);
-            if (value is null || (types.TryGetValue(member.Name, out var type) && type != value.GetType()))
-                read.Refused.Add(member.Name);
+            read.Values.Remove(key);
+            read.Refused.RemoveAll(refused => refused.Key == key);
+            if (name is null || value is null || (types.TryGetValue(key, out var type) && type != value.GetType()))
+                read.Refused.Add((key, written));
             else
-                read.Values[member.Name] = value;
+                read.Values[key] = value;
         }
+        if (json.TokenType != JsonTokenType.EndObject || json.Read())
+            throw new InvalidDataException("It is not one JSON object.");
         return read;
     }
 
-    /// <param name="Refused">The keys whose values are of the wrong kind, in the order of the file.</param>
-    sealed record Contents(Dictionary<string, object> Values, List<string> Refused);
+    static string? TextOf(ref Utf8JsonReader json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <param name="Refused">
+    /// The keys whose values are of the wrong kind, in the order of the file, each also as the file writes it: between the
+    /// quotes, escapes and all, which holds no line break.
+    /// </param>
+    sealed record Contents(Dictionary<string, object> Values, List<(string Key, string AsWritten)> Refused);
 }

@@ -19,7 +19,7 @@ public sealed class NoticeWindow : UIWindowBase
     {
         var notice = (Notice)objs[0];
         message.Text = notice.Kind == NoticeKind.ValuesDropped
-            ? Say.Text("SaveValuesDroppedNote", Path.GetFileName(notice.Path), notice.Detail)
+            ? Say.Text("SaveValuesDroppedNote", Path.GetFileName(notice.Path), notice.Detail.Replace("\n", ", "))
             : Say.Text("SaveRestoredNote", Path.GetFileName(notice.Path), Path.GetFileName(notice.Detail));
     }
 }
