@@ -35,7 +35,7 @@ public static class Preferences
         if (read is not { Refused: [_, ..] refused })
             return;
         Notices.Post(new(NoticeKind.ValuesDropped, file, string.Join('\n', refused.Select(key => key.AsWritten))));
-        // The file as it was stays beside it as the previous version.
+        // The file as it was becomes the previous version, and the next change of any value replaces that with this one.
         Save();
     }
 
