@@ -75,13 +75,15 @@ public sealed class StorageTests
         var path = rig.Data[Preferences.FileName];
 
         Assert.Equal(dropped is "" ? null : new Notice(NoticeKind.ValuesDropped, path, dropped), Notices.Take());
-        Assert.Equal(("Bo", 1, coins), (Preferences.GetText("name"), Preferences.GetInt("sound"), Preferences.GetInt("coins", 7)));
+        Assert.Equal(("Bo", 1, coins), Kept());
         Assert.Equal(edited, File.ReadAllText(dropped is "" ? path : SafeFile.BackupOf(path)));
         Assert.Empty(Directory.GetFiles(rig.Data.Path, "*.damaged-*"));
 
         rig.Restart();
         Assert.Null(Notices.Take());
-        Assert.Equal(("Bo", 1, coins), (Preferences.GetText("name"), Preferences.GetInt("sound"), Preferences.GetInt("coins", 7)));
+        Assert.Equal(("Bo", 1, coins), Kept());
+
+        static (string, int, int) Kept() => (Preferences.GetText("name"), Preferences.GetInt("sound"), Preferences.GetInt("coins", 7));
     }
 
     [Fact]

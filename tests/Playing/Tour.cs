@@ -67,7 +67,9 @@ public static class Tour
     static IEnumerable<string> Unopened(TestGame game)
     {
         Notice restored = new(NoticeKind.FileRestored, "LevelPassInfo.json", "LevelPassInfo.json.damaged-1");
-        Notice dropped = new(NoticeKind.ValuesDropped, Preferences.FileName, "userDiamond\nUserDeviceUniqueIdentifier");
+        Notice dropped = new(
+            NoticeKind.ValuesDropped, Preferences.FileName,
+            "userDiamond\nplayerlanguage\nAKeyThatWasTypedInByHandAndRanOnAndOn\nuserExp\nLoginTimes");
         (string Name, string Address, object[] Arguments)[] windows =
         [
             ("defeat", ViewConst.prefab_NormalWinWindow, ["20001", false]),

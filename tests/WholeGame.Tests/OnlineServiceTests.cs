@@ -165,7 +165,8 @@ public class OnlineServiceTests
         Assert.Single(stored.Players);
         Assert.Equal(2, stored.Reports.Count);
         Assert.Equal(2, stored.Events.Count(sent => sent.Name == "NetInfo"));
-        Assert.Single(stored.Reports.Select(report => report.DeviceHash).Concat(stored.Events.Select(sent => sent.DeviceHash)).Distinct());
+        Assert.Single(
+            stored.Reports.Select(report => report.DeviceHash).Concat(stored.Events.Select(sent => sent.DeviceHash)).Distinct());
     }
 
     static GameSettings AllHostsAt(string address) => new() { TimeHost = address, WebHost = address, BackendHost = address };
