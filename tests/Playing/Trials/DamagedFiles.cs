@@ -61,6 +61,16 @@ public static class DamagedFiles
         foreach (var other in SaveFiles.All.Where(file => file != trouble.File))
             Require(Keeps(game.Data[other], sound[other]), $"{other} has lost something.");
 
+        if (trouble is { File: Preferences.FileName, Damage: Damage.WrongType })
+        {
+            Require(refusal is null, $"A value of the wrong kind cost the start: {refusal}");
+            Require(Window<NoticeWindow>() is not null, "A value of the wrong kind went unmentioned.");
+            Require(!File.Exists(path + ".damaged-1"), "A value of the wrong kind cost the whole file.");
+            var told = string.Concat(Sight.Texts());
+            Require(told.Contains(name) && told.Contains(Mistyped(trouble, sound)), "The notice does not name the file and key.");
+            Require(Keeps(path, trouble.Content, sound[trouble.File]), "A value that the damage left alone was lost.");
+            return "values dropped with a notice";
+        }
         if (refusal is not null)
         {
             Require(refusal.Contains(name), $"The refusal does not name the file: {refusal}");
@@ -69,12 +79,6 @@ public static class DamagedFiles
             File.Move(path, path + ".moved-away");
             Require(TryToStart(game) is null, "Moving the file away, as advised, did not help.");
             return "refused by name";
-        }
-        if (Window<NoticeWindow>() is not null && trouble.File == Preferences.FileName && !File.Exists(path + ".damaged-1"))
-        {
-            Require(string.Concat(Sight.Texts()).Contains(name), "The notice does not name the file.");
-            Require(Keeps(path, trouble.Content, sound[trouble.File]), "A value that the damage left alone was lost.");
-            return "values dropped with a notice";
         }
         if (Window<NoticeWindow>() is not null)
         {
@@ -115,6 +119,14 @@ public static class DamagedFiles
         var now = JsonNode.Parse(File.ReadAllBytes(path))!;
         return JsonNode.Parse(before)!.AsObject()
             .All(member => member.Key == PlayerData.LoginTimes || JsonNode.DeepEquals(member.Value, now[member.Key]));
+    }
+
+    /// <summary>The key of a flat file whose value the damage changed.</summary>
+    static string Mistyped(Case trouble, Dictionary<string, byte[]> sound)
+    {
+        var spoilt = JsonNode.Parse(trouble.Content)!;
+        return JsonNode.Parse(sound[trouble.File])!.AsObject()
+            .First(member => !JsonNode.DeepEquals(member.Value, spoilt[member.Key])).Key;
     }
 
     /// <summary>Whether a file still holds what it held both before and after the damage.</summary>
