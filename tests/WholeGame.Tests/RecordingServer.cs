@@ -32,8 +32,16 @@ sealed class RecordingServer : IAsyncDisposable
     public static async Task<RecordingServer> StartAsync(string dataFolder)
     {
         var server = new RecordingServer(dataFolder);
-        await server.app.StartAsync();
-        return server;
+        try
+        {
+            await server.app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
     }
 
     public async ValueTask DisposeAsync()
