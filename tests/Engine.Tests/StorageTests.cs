@@ -18,13 +18,21 @@ public sealed class StorageTests
             (Preferences.GetInt("coins"), Preferences.GetText("name"), Preferences.GetInt("none", 30), App.DeviceId));
     }
 
+    /// <summary>
+    /// The answers come from a SHA-256 tool outside the code, given the UTF-8 bytes of "Brackenhold public identifier", a line
+    /// feed and the identifier.
+    /// </summary>
+    [Theory]
+    [InlineData("0123456789abcdef0123456789abcdef", "145f75ed562f8d33767526a8f2d52d78")]
+    [InlineData("蕨", "ac300978922b9962892f9c12334916ae")]
+    public void APublicIdIsTheDigestThatAnyoneCanWorkOutAgain(string id, string expected) =>
+        Assert.Equal(expected, App.PublicIdOf(id));
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
     [InlineData("[1]")]
-    [InlineData("{\"coins\": \"many\"}")]
-    [InlineData("{\"coins\": 1e40}")]
-    [InlineData("{\"name\": \"\\ud800\"}")]
+    [InlineData("{\"coins\": 2} 3")]
     public void ADamagedFileIsSetAsideAndThePreviousVersionTakesItsPlace(string damage)
     {
         using var rig = new Rig(CoinsAreANumber);
@@ -40,6 +48,42 @@ public sealed class StorageTests
         }
         rig.Restart();
         Assert.Null(Notices.Take());
+    }
+
+    /// <summary>What stands between a name and a sound value, what is dropped, and the coins that are left.</summary>
+    public static TheoryData<string, string, int> WrongKinds => new()
+    {
+        { "\"coins\": \"many\"", "coins", 7 },
+        { "\"coins\": 1e40", "coins", 7 },
+        { "\"coins\": 1.5", "coins", 7 },
+        { "\"coins\": null", "coins", 7 },
+        { "\"coins\": [1], \"flag\": true", "coins\nflag", 7 },
+        { "\"flag\": {}, \"coins\": 2", "flag", 2 },
+        { "\"label\": \"\\ud800\"", "label", 7 },
+        { "\"\\ud800\": 2, \"\\u0063oins\": 3", "\\ud800", 3 },
+        { $"\"coins\": {new string('[', 1_000)}{new string(']', 1_000)}", "coins", 7 },
+        { "\"coins\": \"x\", \"coins\": 5", "", 5 },
+        { "\"coins\": 5, \"coins\": \"x\"", "coins", 7 },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongKinds))]
+    public void AValueOfTheWrongKindCostsOnlyItsOwnKeyAndIsReportedOnce(string members, string dropped, int coins)
+    {
+        var edited = $$"""{"name": "Bo", {{members}}, "sound": 1}""";
+        using var rig = new Rig(CoinsAreANumber, prepareData: data => File.WriteAllText(data[Preferences.FileName], edited));
+        var path = rig.Data[Preferences.FileName];
+
+        Assert.Equal(dropped is "" ? null : new Notice(NoticeKind.ValuesDropped, path, dropped), Notices.Take());
+        Assert.Equal(("Bo", 1, coins), Kept());
+        Assert.Equal(edited, File.ReadAllText(dropped is "" ? path : SafeFile.BackupOf(path)));
+        Assert.Empty(Directory.GetFiles(rig.Data.Path, "*.damaged-*"));
+
+        rig.Restart();
+        Assert.Null(Notices.Take());
+        Assert.Equal(("Bo", 1, coins), Kept());
+
+        static (string, int, int) Kept() => (Preferences.GetText("name"), Preferences.GetInt("sound"), Preferences.GetInt("coins", 7));
     }
 
     [Fact]

@@ -68,11 +68,15 @@ public static class Tour
     static IEnumerable<string> Unopened(TestGame game)
     {
         Notice restored = new(NoticeKind.FileRestored, "LevelPassInfo.json", "LevelPassInfo.json.damaged-1");
+        Notice dropped = new(
+            NoticeKind.ValuesDropped, Preferences.FileName,
+            "userDiamond\nplayerlanguage\nAKeyThatWasTypedInByHandAndRanOnAndOn\nuserExp\nLoginTimes");
         (string Name, string Address, object[] Arguments)[] windows =
         [
             ("defeat", ViewConst.prefab_NormalWinWindow, ["20001", false]),
             ("no-network", ViewConst.prefab_NoTNetWorkWindow, []),
             ("notice", ViewConst.prefab_NoticeWindow, [restored]),
+            ("notice-values", ViewConst.prefab_NoticeWindow, [dropped]),
             ("revive", ViewConst.prefab_ReLifeWindow, [3, 120]),
             ("leave", ViewConst.prefab_BackWindow, []),
             ("free-coins", ViewConst.prefab_ADRewardCoinWindow, []),

@@ -95,16 +95,15 @@ public class OnlineServiceTests
     public void AnExceptionIsReportedAndTheDeviceIdentifierStaysSecret(AppMode mode)
     {
         using var game = new TestGame(new() { AppMode = mode }) { KeepsLogOn = false }.ReachMenu();
-        var (device, developing) = (App.DeviceId, mode == AppMode.Developing);
+        var (device, shown, developing) = (App.DeviceId, BackendLogin.PublicId(), mode == AppMode.Developing);
         Assert.Equal(developing, EngineLog.Enabled);
         new SceneObject("Faulty").Add<Faulty>();
         game.Step(4).Runtime.Dispose();
 
         var stored = StoredData.Read(game.Data.Path);
         Assert.Contains($"{nameof(Faulty)}.OnStart", Assert.Single(stored.Reports).Trace);
-        Assert.All(
-            [stored.Players[0].DeviceHash, stored.Reports[0].DeviceHash, stored.Events[0].DeviceHash],
-            hash => Assert.Equal(Secret.Hash(device), hash));
+        Assert.Equal(Secret.Hash(device), stored.Players[0].DeviceHash);
+        Assert.All([stored.Reports[0].DeviceHash, stored.Events[0].DeviceHash], hash => Assert.Equal(Secret.Hash(shown), hash));
 
         var files = Directory.GetFiles(game.Data.Path, "*", SearchOption.AllDirectories);
         Assert.Equal(developing, files.Any(file => Path.GetDirectoryName(file) == game.Data[LogOutPutThread.LogPath]));
@@ -113,6 +112,61 @@ public class OnlineServiceTests
             file => Assert.Matches(@"^(device-id|preferences\.json)", Path.GetFileName(file)));
         AssertNotLogged(game, device);
         Assert.Single(game.TakeExceptions());
+    }
+
+    [Fact]
+    public async Task OnlyTheLoginCarriesTheLoginIdentifierWhileReportsAndEventsStillArrive()
+    {
+        using var serverData = new TempFolder();
+        await using var server = await RecordingServer.StartAsync(serverData.Path);
+        using var game = Start(settings: AllHostsAt(server.Address));
+        var login = BackendLogin.UserId();
+        Earn(game);
+        new SceneObject("Faulty").Add<Faulty>();
+        game.Step(4);
+        Assert.Single(game.TakeExceptions());
+
+        var heard = server.Heard;
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "/api/Fenrowick/checkCurTime", "/Brackenhold/public/user/word", "/Brackenhold/public/user/log", "/analytics/events",
+                "/backend/login", "/backend/objects",
+            },
+            heard.Select(call => call.Path).ToHashSet());
+        Assert.All(heard, call => Assert.Equal(
+            (call.Path, call.Path == "/backend/login"),
+            (call.Path, call.Whole.Contains(login, StringComparison.OrdinalIgnoreCase))));
+
+        var stored = StoredData.Read(serverData.Path);
+        Assert.Equal(Secret.Hash(login), Assert.Single(stored.Players).DeviceHash);
+        Assert.Contains($"{nameof(Faulty)}.OnStart", Assert.Single(stored.Reports).Trace);
+        Assert.Contains(stored.Events, sent => sent.Name == "NetInfo");
+        Assert.All(
+            [.. stored.Reports.Select(report => report.DeviceHash), .. stored.Events.Select(sent => sent.DeviceHash)],
+            hash => Assert.Equal(Secret.Hash(BackendLogin.PublicId()), hash));
+    }
+
+    [Fact]
+    public void ReportsAndEventsKeepFollowingTheLoginWhenTheDeviceIdentifierIsMadeAnew()
+    {
+        using var game = Start();
+        var device = App.DeviceId;
+        new SceneObject("Faulty").Add<Faulty>();
+        game.Step(4).Runtime.Dispose();
+        File.Delete(game.Data["device-id"]);
+        game.Reboot();
+        Assert.NotEqual(device, App.DeviceId);
+        new SceneObject("Faulty").Add<Faulty>();
+        game.Step(4).Runtime.Dispose();
+        Assert.Equal(2, game.TakeExceptions().Count);
+
+        var stored = StoredData.Read(game.Data.Path);
+        Assert.Single(stored.Players);
+        Assert.Equal(2, stored.Reports.Count);
+        Assert.Equal(2, stored.Events.Count(sent => sent.Name == "NetInfo"));
+        Assert.Single(
+            stored.Reports.Select(report => report.DeviceHash).Concat(stored.Events.Select(sent => sent.DeviceHash)).Distinct());
     }
 
     static GameSettings AllHostsAt(string address) => new() { TimeHost = address, WebHost = address, BackendHost = address };

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using CancellationToken = System.Threading.CancellationToken;
 
 namespace Brackenhold.WholeGame.Tests;
@@ -87,6 +88,35 @@ public sealed class StartupTests
             game.WaitFor<NoTNetWorkWindow>(seconds: 5).Pass(1);
             return TestGame.Window<NoTNetWorkWindow>()!;
         }
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void AHandEditOfTheWrongKindCostsOnlyThatValue(bool withPreviousVersion)
+    {
+        using var game = TestGame.Start();
+        var path = game.Data[Preferences.FileName];
+        Assert.True(File.Exists(SafeFile.BackupOf(path)));
+
+        game.Runtime.Dispose();
+        var edited = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        (edited[PreferenceKeys.Coin], edited[PreferenceKeys.Language]) = (777, 5);
+        File.WriteAllText(path, edited.ToJsonString());
+        if (!withPreviousVersion)
+            File.Delete(SafeFile.BackupOf(path));
+        game.Reboot();
+
+        Assert.Equal(777, TestGame.Purse.Coin);
+        Assert.Equal(GlobalLocalisation.LanguageType.EN, GlobalLocalisation.current);
+        var told = string.Concat(game.TextsIn<NoticeWindow>());
+        Assert.Contains(Preferences.FileName, told);
+        Assert.Contains(PreferenceKeys.Language, told);
+        game.TapWord("Confirm").Pass(0.5).Tap("Gifts").Tap("DailyGift").TapWord("Close");
+        Assert.Empty(Directory.GetFiles(game.Data.Path, "*.damaged-*"));
+
+        game.Restart();
+        Assert.Null(TestGame.Window<NoticeWindow>());
+        Assert.Equal(777, TestGame.Purse.Coin);
+        Assert.Equal("EN", JsonNode.Parse(File.ReadAllText(path))![PreferenceKeys.Language]!.GetValue<string>());
     }
 
     /// <summary>The way to the services, down until the test says otherwise.</summary>

@@ -74,6 +74,23 @@ public sealed class UnopenedWindowTests
         game.Tap("Leave").ReachMenu();
     }
 
+    [Theory]
+    [InlineData("coins", "coins")]
+    [InlineData("a\nb\nc", "a, b, c")]
+    [InlineData("a\nb\nc\nd\ne", "a, b, c and 2 more")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz0123456789\nb", "abcdefghijklmnopqrstuvwxyz01234…, b")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz0123\ud83c\udf3fxyz", "abcdefghijklmnopqrstuvwxyz0123…")]
+    public void ANoticeOfDroppedValuesNamesAFewKeysAndCountsTheRest(string keys, string named)
+    {
+        using var game = Start();
+        UIManager.OpenUIWindow(ViewConst.prefab_NoticeWindow, null, new Notice(NoticeKind.ValuesDropped, "/a/prefs.json", keys));
+        game.Pass(0.5);
+
+        var told = $"In prefs.json, the wrong kind of value was found for {named}, so the default is used instead. "
+            + "Everything else was kept.";
+        Assert.Equal(["Some values reset", told, "OK"], game.TextsIn<NoticeWindow>());
+    }
+
     [Fact]
     public void TheShopOfARunShowsItsStarsAndCoinsOnBothPanelsAndSellsNothing()
     {

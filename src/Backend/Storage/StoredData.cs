@@ -51,9 +51,11 @@ public sealed record StoredPlayer(
     string Id, string DeviceHash, string? DisplayName, string? ContactEmail, long ProfileVersion,
     IReadOnlyDictionary<string, string> UserData, IReadOnlyDictionary<string, string> Objects);
 
+/// <param name="DeviceHash">The hash of the identifier that the game sent with the report: its public one.</param>
 public sealed record StoredReport(DateTimeOffset Time, string Type, string Trace, string DeviceHash, string Version);
 
 /// <param name="Parameters">Each value is a <see cref="string"/> or an <see cref="int"/>.</param>
+/// <param name="DeviceHash">The hash of the account's identifier: the game's public one.</param>
 public sealed record StoredEvent(
     DateTimeOffset Time, string Name, IReadOnlyDictionary<string, object> Parameters, string AppKey, string Channel,
     string DeviceHash, string AccountType, int Level, string GameServer);

@@ -1,8 +1,14 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Brackenhold.Engine;
 
 /// <summary>The running program: its names, its folders and its machine.</summary>
 public static class App
 {
+    // Without it, the digest would be the same as any other program's plain digest of the identifier.
+    const string PublicIdPrefix = "Brackenhold public identifier\n";
+
     static Runtime? runtime;
     static string? deviceId;
 
@@ -28,6 +34,13 @@ public static class App
     /// <summary>A random value made once for the data folder. It is as good as a password: never log it.</summary>
     public static string DeviceId => deviceId ??= ReadOrMakeDeviceId();
 
+    /// <summary>
+    /// Stands for a secret identifier wherever something must tell players apart without being able to log in as one: the
+    /// first 32 hexadecimal digits of a one-way digest of it, as stable as the identifier itself.
+    /// </summary>
+    public static string PublicIdOf(string id) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(PublicIdPrefix + id)))[..32];
+
     /// <summary>What the program exits with: not 0 once the game has met a failure that it cannot go on from.</summary>
     public static int ExitCode { get => Current.ExitCode; set => Current.ExitCode = value; }
 
@@ -52,7 +65,7 @@ public static class App
     static string ReadOrMakeDeviceId()
     {
         var path = Path.Combine(DataFolder, "device-id");
-        var id = System.Security.Cryptography.RandomNumberGenerator.GetHexString(32, lowercase: true);
+        var id = RandomNumberGenerator.GetHexString(32, lowercase: true);
         try
         {
             if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: 32 } stored && stored.All(char.IsAsciiHexDigit))

@@ -7,6 +7,12 @@ public enum NoticeKind
 
     /// <summary>A file could not be written. The detail is the system's reason.</summary>
     WriteFailed,
+
+    /// <summary>
+    /// Some values in a file were of the wrong kind, and were dropped; everything else was kept. The detail holds their keys
+    /// one a line, each as the file writes it.
+    /// </summary>
+    ValuesDropped,
 }
 
 public sealed record Notice(NoticeKind Kind, string Path, string Detail);

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Brackenhold.Engine;
@@ -23,12 +24,29 @@ public static class Preferences
 
     public static void Set(string key, string value) => Store(key, value);
 
-    internal static void Open(string file, IReadOnlyDictionary<string, Type> types) =>
-        (values, path) = (SafeFile.Read(file, content => Parse(content, types)) ?? [], file);
+    /// <summary>
+    /// A value of the wrong kind, as a hand edit may leave, costs only that key: it reads as missing, the player is told, and
+    /// the file is written again without it. Only a file that cannot be read as a whole is treated as damaged.
+    /// </summary>
+    internal static void Open(string file, IReadOnlyDictionary<string, Type> types)
+    {
+        var read = SafeFile.Read(file, content => Parse(content, types));
+        (values, path) = (read?.Values ?? [], file);
+        if (read is not { Refused: [_, ..] refused })
+            return;
+        Notices.Post(new(NoticeKind.ValuesDropped, file, string.Join('\n', refused.Select(key => key.AsWritten))));
+        // The file as it was becomes the previous version, and the next change of any value replaces that with this one.
+        Save();
+    }
 
     static void Store(string key, object value)
     {
         values[key] = value;
+        Save();
+    }
+
+    static void Save()
+    {
         if (path is null)
             return;
         try
@@ -59,24 +77,55 @@ public static class Preferences
         return buffer.WrittenSpan;
     }
 
-    static Dictionary<string, object> Parse(ReadOnlySpan<byte> content, IReadOnlyDictionary<string, Type> types)
+    static Contents Parse(ReadOnlySpan<byte> content, IReadOnlyDictionary<string, Type> types)
     {
-        using var json = JsonDocument.Parse(content.ToArray());
-        if (json.RootElement.ValueKind != JsonValueKind.Object)
+        // A reader, unlike a document, steps over a value however deeply it nests, in time that grows only with its length.
+        var json = new Utf8JsonReader(content, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             throw new InvalidDataException("It is not a JSON object.");
-        Dictionary<string, object> read = [];
-        foreach (var member in json.RootElement.EnumerateObject())
+        Contents read = new([], []);
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
         {
-            object? value = member.Value.ValueKind switch
+            // A name that is no text, such as half a surrogate pair, can only be told apart by how the file writes it.
+            var (name, written) = (TextOf(ref json), Encoding.UTF8.GetString(json.ValueSpan));
+            var key = name ?? written;
+            json.Read();
+            object? value = json.TokenType switch
             {
-                JsonValueKind.String => member.Value.GetString(),
-                JsonValueKind.Number when member.Value.TryGetInt32(out var number) => number,
+                JsonTokenType.String => TextOf(ref json),
+                JsonTokenType.Number when json.TryGetInt32(out var number) => number,
                 _ => null,
             };
-            if (value is null || (types.TryGetValue(member.Name, out var type) && type != value.GetType()))
-                throw new InvalidDataException($"\"{member.Name}\" holds the wrong kind of value.");
-            read[member.Name] = value;
+            json.Skip();
+
+            // Of a key that is written twice, the last value counts.
+            read.Values.Remove(key);
+            read.Refused.RemoveAll(refused => refused.Key == key);
+            if (name is null || value is null || (types.TryGetValue(key, out var type) && type != value.GetType()))
+                read.Refused.Add((key, written));
+            else
+                read.Values[key] = value;
         }
+        if (json.TokenType != JsonTokenType.EndObject || json.Read())
+            throw new InvalidDataException("It is not one JSON object.");
         return read;
     }
+
+    static string? TextOf(ref Utf8JsonReader json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <param name="Refused">
+    /// The keys whose values are of the wrong kind, in the order of the file, each also as the file writes it: between the
+    /// quotes, escapes and all, which holds no line break.
+    /// </param>
+    sealed record Contents(Dictionary<string, object> Values, List<(string Key, string AsWritten)> Refused);
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Brackenhold.Playing.TestGame;
 using static Brackenhold.Playing.TrialFailure;
@@ -60,6 +61,16 @@ public static class DamagedFiles
         foreach (var other in SaveFiles.All.Where(file => file != trouble.File))
             Require(Keeps(game.Data[other], sound[other]), $"{other} has lost something.");
 
+        if (trouble is { File: Preferences.FileName, Damage: Damage.WrongType })
+        {
+            Require(refusal is null, $"A value of the wrong kind cost the start: {refusal}");
+            Require(Window<NoticeWindow>() is not null, "A value of the wrong kind went unmentioned.");
+            Require(!File.Exists(path + ".damaged-1"), "A value of the wrong kind cost the whole file.");
+            var told = string.Concat(Sight.Texts());
+            Require(told.Contains(name) && told.Contains(Mistyped(trouble, sound)), "The notice does not name the file and key.");
+            Require(Keeps(path, trouble.Content, sound[trouble.File]), "A value that the damage left alone was lost.");
+            return "values dropped with a notice";
+        }
         if (refusal is not null)
         {
             Require(refusal.Contains(name), $"The refusal does not name the file: {refusal}");
@@ -108,6 +119,24 @@ public static class DamagedFiles
         var now = JsonNode.Parse(File.ReadAllBytes(path))!;
         return JsonNode.Parse(before)!.AsObject()
             .All(member => member.Key == PlayerData.LoginTimes || JsonNode.DeepEquals(member.Value, now[member.Key]));
+    }
+
+    /// <summary>The key of a flat file whose value the damage changed.</summary>
+    static string Mistyped(Case trouble, Dictionary<string, byte[]> sound)
+    {
+        var spoilt = JsonNode.Parse(trouble.Content)!;
+        return JsonNode.Parse(sound[trouble.File])!.AsObject()
+            .First(member => !JsonNode.DeepEquals(member.Value, spoilt[member.Key])).Key;
+    }
+
+    /// <summary>Whether a file still holds what it held both before and after the damage.</summary>
+    static bool Keeps(string path, byte[] damaged, byte[] before)
+    {
+        var spoilt = JsonNode.Parse(damaged)!;
+        var untouched = new JsonObject(JsonNode.Parse(before)!.AsObject()
+            .Where(member => JsonNode.DeepEquals(member.Value, spoilt[member.Key]))
+            .Select(member => KeyValuePair.Create(member.Key, member.Value?.DeepClone())));
+        return Keeps(path, JsonSerializer.SerializeToUtf8Bytes(untouched));
     }
 
     static void Visit(TestGame game, Random random)

@@ -6,7 +6,8 @@ namespace Brackenhold.Game;
 /// <summary>Sends named events to the backend, and waits for none of them.</summary>
 public sealed class AnalyticsClient(string appKey, string channel)
 {
-    public string DeviceId { get; } = App.DeviceId;
+    /// <summary>What the events know this device by. It is public: the login identifier never goes to analytics.</summary>
+    public string DeviceId { get; } = BackendLogin.PublicId();
 
     /// <summary>Whose events these are. Without it nothing is sent.</summary>
     public AnalyticsAccount? Account { get; set; }

@@ -27,7 +27,7 @@ static class LogService
     {
         ["type"] = nameof(LogType.Exception),
         ["trace"] = stackTrace,
-        ["user"] = App.DeviceId,
+        ["user"] = BackendLogin.PublicId(),
         ["version"] = App.Version,
     };
 }

@@ -37,6 +37,12 @@ public sealed class BackendLogin : Component
         return Preferences.GetText(UserIdKey);
     }
 
+    /// <summary>
+    /// What reports and analytics events know the player by: a digest of <see cref="UserId"/>, so it follows the login even
+    /// where the device identifier has been made anew, and cannot be turned back into one.
+    /// </summary>
+    public static string PublicId() => App.PublicIdOf(UserId());
+
     /// <param name="callback">Runs when the login has ended, well or badly.</param>
     public void Login(Action? callback = null)
     {

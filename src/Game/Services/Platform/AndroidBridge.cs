@@ -22,7 +22,10 @@ public interface IAndroidObject : IDisposable
     object? Call(string method, params object[] arguments);
 }
 
-/// <summary>Where there is no Android: answers the device and path calls from the engine, and logs every other call.</summary>
+/// <summary>
+/// Where there is no Android: answers the device and path calls from the engine, and logs every other call. The unique
+/// identifier that it answers with is <see cref="App.DeviceId"/>, a secret that the login relies on, and is never logged.
+/// </summary>
 sealed class DesktopBridge : AndroidBridge
 {
     sealed class Named(string name) : IAndroidObject

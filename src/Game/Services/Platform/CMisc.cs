@@ -7,6 +7,10 @@ public static class CMisc
 
     static CMisc() => StaticState.OnReset(() => sDeviceId = s_persistentDataPath = "");
 
+    /// <summary>
+    /// Away from Android, <see cref="App.DeviceId"/>, which the login identifier is made from and usually equals. It is as good
+    /// as a password: never log it or send it.
+    /// </summary>
     public static string GetDeviceId()
     {
         if (sDeviceId == "")

@@ -12,6 +12,10 @@ public static class SystemInfoTool
     public static string GetSysInfo(SystemInfoNames name) => GetSysInfo(name.ToString());
 
     /// <summary>Empty for a name that is not one of <see cref="SystemInfoNames"/>, in any case.</summary>
+    /// <remarks>
+    /// "deviceuniqueidentifier", and so "all", holds <see cref="App.DeviceId"/>, which the login identifier is made from and
+    /// usually equals. It is as good as a password: never log it or send it.
+    /// </remarks>
     public static string GetSysInfo(string name) => name.ToLowerInvariant() switch
     {
         "bundleidentifier" => App.Identifier,

@@ -1,13 +1,23 @@
 namespace Brackenhold.Game;
 
-/// <summary>Tells the player that a save file was damaged and has been put back. Opened with the <see cref="Notice"/>.</summary>
+/// <summary>
+/// Tells the player that a save file was damaged and has been put back, or that values in it were dropped. Opened with the
+/// <see cref="Notice"/>.
+/// </summary>
 public sealed class NoticeWindow : UIWindowBase
 {
-    readonly Label message;
+    /// <summary>
+    /// A hand edit can drop any number of keys, of any length; the notice names this many, cut to this length, which keeps
+    /// every key of the game's own whole.
+    /// </summary>
+    const int NamedKeys = 3, LongestKey = 32;
+
+    readonly Label title, message;
 
     public NoticeWindow(SceneObject root)
     {
         var column = Theme.Dialog(root, this, "SaveRestored", onClose: null);
+        title = column.GetBelow<Label>().First();
         message = column.Text().Growing();
         column.Choices((Skin.Green, "Confirm", CloseWindow));
     }
@@ -15,7 +25,25 @@ public sealed class NoticeWindow : UIWindowBase
     public override void OnOpen()
     {
         var notice = (Notice)objs[0];
-        message.Text = Say.Text("SaveRestoredNote", Path.GetFileName(notice.Path), Path.GetFileName(notice.Detail));
+        var dropped = notice.Kind == NoticeKind.ValuesDropped;
+        title.Reword(dropped ? "SaveValuesDropped" : "SaveRestored");
+        message.Text = dropped
+            ? Say.Text("SaveValuesDroppedNote", Path.GetFileName(notice.Path), Named(notice.Detail.Split('\n')))
+            : Say.Text("SaveRestoredNote", Path.GetFileName(notice.Path), Path.GetFileName(notice.Detail));
+    }
+
+    static string Named(string[] keys)
+    {
+        var named = string.Join(", ", keys.Take(NamedKeys).Select(Cut));
+        return keys.Length > NamedKeys ? Say.Text("SaveValuesDroppedMore", named, keys.Length - NamedKeys) : named;
+    }
+
+    static string Cut(string key)
+    {
+        if (key.Length <= LongestKey)
+            return key;
+        var end = char.IsHighSurrogate(key[LongestKey - 2]) ? LongestKey - 2 : LongestKey - 1;
+        return key[..end] + "…";
     }
 }
 
@@ -30,7 +58,7 @@ public sealed class NoticeBoard : Component
     {
         if (Clock.Time < quietUntil || UIManager.GetUI(nameof(NoticeWindow)) is not null || Notices.Take() is not { } notice)
             return;
-        if (notice.Kind == NoticeKind.FileRestored)
+        if (notice.Kind is NoticeKind.FileRestored or NoticeKind.ValuesDropped)
         {
             UIManager.OpenUIWindow(ViewConst.prefab_NoticeWindow, null, notice);
             return;
