@@ -1,8 +1,13 @@
+using System.Runtime;
 using Brackenhold.Desktop;
 using Brackenhold.Engine.Sdl;
 
 try
 {
+    // What start-up compiles is noted beside the program, and compiled ahead on the other cores at the next start. Where that
+    // folder cannot be written, every start compiles on the way.
+    ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+    ProfileOptimization.StartProfile("startup.jit");
     var launch = Wiring.LaunchOf(SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
     using var host = new SdlHost(Wiring.Title);
     using var runtime = new Runtime(host, launch with { BeforeFirstScene = ListenForExceptions + launch.BeforeFirstScene });
