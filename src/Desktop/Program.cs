@@ -1,3 +1,4 @@
+using System.Runtime;
 using Brackenhold.Desktop;
 using Brackenhold.Engine.Sdl;
 
@@ -5,7 +6,11 @@ try
 {
     var launch = Wiring.LaunchOf(SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
     using var host = new SdlHost(Wiring.Title);
-    using var runtime = new Runtime(host, launch with { BeforeFirstScene = ListenForExceptions + launch.BeforeFirstScene });
+    using var runtime = new Runtime(host, launch with
+    {
+        AfterDataFolderLock = NoteWhatStartCompiles,
+        BeforeFirstScene = ListenForExceptions + launch.BeforeFirstScene,
+    });
     host.SetIcon(Path.Combine(launch.ContentFolder, "images", ViewConst.png_window_icon));
     while (!runtime.HasQuit)
     {
@@ -19,6 +24,15 @@ catch (StartupException error)
     Console.Error.WriteLine(error.Message);
     SdlHost.ShowError(Wiring.Title, error.Message);
     return 1;
+}
+
+// What start-up compiles is noted beside the program, and compiled ahead on the other cores at the next start. Only the copy
+// that goes on to play notes it: one that is turned away ends early and would leave a list of a few methods. Where that folder
+// cannot be written, every start compiles on the way.
+static void NoteWhatStartCompiles()
+{
+    ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+    ProfileOptimization.StartProfile("startup.jit");
 }
 
 static void ListenForExceptions() => EngineLog.LoggedOnAnyThread += (message, stackTrace, type) =>

@@ -23,6 +23,8 @@ public sealed class FailedStartTests
             Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["BRACKENHOLD_DataFolder"] = "saves", [variable] = value },
         };
         Array.ForEach(["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"], name => start.Environment.Remove(name));
+        var profile = Path.Combine(Path.GetDirectoryName(start.FileName)!, "startup.jit");
+        var noted = File.Exists(profile) ? File.GetLastWriteTimeUtc(profile) : default;
 
         using var program = Process.Start(start)!;
         if (!program.WaitForExit(TimeSpan.FromMinutes(2)))
@@ -31,6 +33,9 @@ public sealed class FailedStartTests
         var said = await program.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         Assert.Contains(reason, Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(1, program.ExitCode);
+
+        // What the last good start compiled is kept for the next one.
+        Assert.Equal(noted, File.Exists(profile) ? File.GetLastWriteTimeUtc(profile) : default);
     }
 
     [Theory]

@@ -31,8 +31,9 @@ public class IdleFrameTests
 
         var sprites = glyphs.SelectMany(glyph => new[] { glyph.Face, glyph.Rim }).OfType<Sprite>().Concat(pictures);
 
-        // Glyphs, icons and items interleave in every window; the taller pictures are few in any one frame.
+        // Glyphs, icons and items interleave in every window; the taller pictures are few in any one frame. A page holds half a
+        // megapixel, so that every glyph and small picture there is, loaded at once, takes a few pages.
         var pages = sprites.Where(sprite => sprite.Region.Height <= 40).Select(sprite => sprite.Texture).Distinct().Count();
-        Assert.InRange(pages, 1, 2);
+        Assert.InRange(pages, 1, 3);
     }
 }

@@ -48,8 +48,8 @@ static class Report
         List<Figures> bare, List<Figures> first, List<Figures> later, List<Figures> plays, Dictionary<string, double> operations)
     {
         var floor = bare.Median(Figures.Ready) + LoadingBar;
-        yield return Row.Ratio("Launch to menu, first start", first.Median(Figures.Ready), floor, 1.25, "ms");
-        yield return Row.Ratio("Launch to menu, save with 1,000 items", later.Median(Figures.Ready), floor, 1.25, "ms");
+        yield return Row.Ratio("Launch to menu, first start", first.Median(Figures.Ready), floor, 1.15, "ms");
+        yield return Row.Ratio("Launch to menu, save with 1,000 items", later.Median(Figures.Ready), floor, 1.15, "ms");
 
         foreach (var place in new[] { Frames.Menu, Frames.Battle, Frames.Bag })
         {
@@ -65,9 +65,9 @@ static class Report
         yield return new("Save of 5,000 items, less the flush", save - flush, 16, "ms", $"{save:0.0} less {flush:0.0} ms");
 
         var window = bare.Median(Figures.Resident);
-        yield return Row.Ratio("Peak resident memory in the menu, first start", first.Median(Figures.Resident), window, 1.5, "MB");
-        yield return Row.Ratio("  with 1,000 items", later.Median(Figures.Resident), window, 1.5, "MB");
-        yield return Row.Ratio("  after that bag and several battles", plays.Median(Figures.Resident), window, 1.5, "MB");
+        yield return Row.Ratio("Peak resident memory in the menu, first start", first.Median(Figures.Resident), window, 1.35, "MB");
+        yield return Row.Ratio("  with 1,000 items", later.Median(Figures.Resident), window, 1.35, "MB");
+        yield return Row.Ratio("  after that bag and several battles", plays.Median(Figures.Resident), window, 1.35, "MB");
         yield return new("Peak managed heap, after bag and battle", plays.Median(Figures.Heap), 35, "MB");
     }
 }

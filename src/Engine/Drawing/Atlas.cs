@@ -3,7 +3,9 @@ namespace Brackenhold.Engine;
 /// <summary>Packs pictures and glyphs onto shared pages as they are loaded, so that a frame needs few draw calls.</summary>
 public static class Atlas
 {
-    const int PageSize = 1024;
+    // The renderer keeps every pixel of a page, drawn on or not. All of the game's small pictures and glyphs fit on one page of
+    // this size; a second page would cost a draw call wherever the two interleave.
+    const int PageWidth = 1024, PageHeight = 512;
     const int Gap = 1;
 
     // Few taller pictures show at once. Each costs a draw call, and leaves the page to the small ones that interleave.
@@ -33,10 +35,10 @@ public static class Atlas
     public static Sprite Add(string name, Bitmap picture)
     {
         var (width, height) = (picture.Width + Gap, picture.Height + Gap);
-        if (width > PageSize || picture.Height > TallestShelf)
+        if (width > PageWidth || picture.Height > TallestShelf)
             return new Sprite(name, new Texture(picture));
 
-        var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageSize)
+        var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageWidth)
             .MinBy(shelf => shelf.Height) ?? NewShelf(height);
         var region = new Rect(shelf.Used, shelf.Top, picture.Width, picture.Height);
         shelf.Page.Put(picture, shelf.Used, shelf.Top);
@@ -46,9 +48,9 @@ public static class Atlas
 
     static Shelf NewShelf(int height)
     {
-        Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageSize
+        Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageHeight
             ? new(last.Page, last.Top + last.Height, height)
-            : new(new Texture(PageSize, PageSize), 0, height));
+            : new(new Texture(PageWidth, PageHeight), 0, height));
         return Shelves[^1];
     }
 }

@@ -16,6 +16,9 @@ public sealed record Launch
     /// <summary>Preference keys with the type (<see cref="int"/> or <see cref="string"/>) that a sound file holds for them.</summary>
     public IReadOnlyDictionary<string, Type> PreferenceTypes { get; init; } = new Dictionary<string, Type>();
 
+    /// <summary>Runs as soon as this copy holds the data folder, before the rest of the start; a copy that is refused never runs it.</summary>
+    public Action? AfterDataFolderLock { get; init; }
+
     /// <summary>Start-up hooks that run before any scene exists: this is where scenes and templates are registered.</summary>
     public Action? BeforeFirstScene { get; init; }
 

@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
         folderLock = new DataFolderLock(launch.DataFolder, launch.ProductName);
         try
         {
+            launch.AfterDataFolderLock?.Invoke();
             StaticState.Reset();
             App.Attach(this);
             EngineLog.AdoptThread();

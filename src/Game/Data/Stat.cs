@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Brackenhold.Game;
 
 /// <summary>A fighter's values. The name of each is also the key of its text.</summary>
@@ -10,8 +8,8 @@ public static class Stats
 {
     public const int OnItems = 9;
 
-    public static readonly ImmutableArray<Stat> All = [.. Enum.GetValues<Stat>()];
+    public static readonly IReadOnlyList<Stat> All = Array.AsReadOnly(Enum.GetValues<Stat>());
 
     /// <summary>Those that an item can carry, in the order in which they are rolled and shown.</summary>
-    public static readonly ImmutableArray<Stat> Item = All[..OnItems];
+    public static readonly IReadOnlyList<Stat> Item = Array.AsReadOnly(Enum.GetValues<Stat>()[..OnItems]);
 }

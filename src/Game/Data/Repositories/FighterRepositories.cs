@@ -28,7 +28,7 @@ public sealed class EnemyRepository
     /// <summary>Changes the row itself. Speed does not grow.</summary>
     public EnemyTable_Data UpGreadLevel(EnemyTable_Data enemyData, int level)
     {
-        foreach (var stat in Stats.All.Remove(Stat.SPD))
+        foreach (var stat in Stats.All.Where(stat => stat != Stat.SPD))
             enemyData[stat][0] += enemyData[stat][1] * level;
         enemyData.enemyLv = level;
         return enemyData;
