@@ -3,8 +3,8 @@ namespace Brackenhold.Engine;
 /// <summary>Packs pictures and glyphs onto shared pages as they are loaded, so that a frame needs few draw calls.</summary>
 public static class Atlas
 {
-    // The renderer keeps every pixel of a page, drawn on or not. All of the game's small pictures and glyphs fit on one page of
-    // this size; a second page would cost a draw call wherever the two interleave.
+    // The renderer keeps every pixel of a page, drawn on or not. What one play shows of the small pictures and glyphs fits on
+    // one page of this size (all of them at once take three); a second page costs a draw call wherever the two interleave.
     const int PageWidth = 1024, PageHeight = 512;
     const int Gap = 1;
 
