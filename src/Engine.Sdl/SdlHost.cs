@@ -22,6 +22,7 @@ public sealed unsafe class SdlHost : IHost
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public SdlHost(string title)
     {
+        NativeHeap.ShareArenas();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -109,6 +110,8 @@ public sealed unsafe class SdlHost : IHost
     public void SetTyping(bool typing) => _ = typing ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
     public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void ReleaseFreeMemory() => NativeHeap.Trim();
 
     public void Dispose()
     {

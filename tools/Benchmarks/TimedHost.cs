@@ -35,5 +35,7 @@ sealed class TimedHost(SdlHost window) : IHost
 
     public void OpenLink(Uri address) => window.OpenLink(address);
 
+    public void ReleaseFreeMemory() => window.ReleaseFreeMemory();
+
     public void Dispose() => window.Dispose();
 }

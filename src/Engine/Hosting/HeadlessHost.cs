@@ -31,6 +31,9 @@ public sealed class HeadlessHost(IImageCodec images) : IHost
 
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
 
+    /// <summary>It holds nothing native.</summary>
+    public void ReleaseFreeMemory() { }
+
     public void Present(DrawList frame) { }
 
     public void Dispose() { }

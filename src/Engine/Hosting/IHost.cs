@@ -22,6 +22,9 @@ public interface IHost : IDisposable
     void SetTyping(bool typing);
 
     void OpenLink(Uri address);
+
+    /// <summary>Hands back to the system the memory that the native side has freed but still holds.</summary>
+    void ReleaseFreeMemory();
 }
 
 public enum HostEventKind { PointerDown, PointerMove, PointerUp, Wheel, Key, Typed, Paused, Resumed, FocusGained, FocusLost, Quit }

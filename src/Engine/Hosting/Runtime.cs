@@ -54,7 +54,10 @@ public sealed class Runtime : IDisposable
         Clock.Advance(now - lastFrameAt);
         lastFrameAt = now;
 
+        var built = Scenes.Built;
         EngineLog.Guard(Scenes.LoadRequested);
+        if (Scenes.Built != built)
+            GiveBackMemory();
         Assets.LoadRequested();
         ReadEvents();
         while (Clock.TakePhysicsStep())
@@ -108,6 +111,16 @@ public sealed class Runtime : IDisposable
         {
             throw new StartupException($"The game's content in {Launch.ContentFolder} cannot be used: {error.Message}", error);
         }
+    }
+
+    /// <summary>
+    /// The scene left behind is garbage now, and a scene change is a pause the player expects: what that scene held goes back
+    /// to the system, where the collector and the allocator would otherwise keep it for the next.
+    /// </summary>
+    void GiveBackMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Host.ReleaseFreeMemory();
     }
 
     void ReadEvents()

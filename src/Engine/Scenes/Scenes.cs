@@ -9,11 +9,14 @@ public static class Scenes
     static Scenes() => StaticState.OnReset(() =>
     {
         Builders.Clear();
-        (requested, Current, Previous) = (null, null, null);
+        (requested, Current, Previous, Built) = (null, null, null, 0);
     });
 
     public static string? Current { get; private set; }
     public static string? Previous { get; private set; }
+
+    /// <summary>How many scenes have been built in this run.</summary>
+    internal static int Built { get; private set; }
 
     /// <summary>Another scene has been asked for, and comes with the next frame.</summary>
     internal static bool IsLeaving => requested is not null;
@@ -33,5 +36,6 @@ public static class Scenes
             root.SceneObject.End();
         (Previous, Current) = (Current, name);
         World.Build(Builders[name]);
+        Built++;
     }
 }
