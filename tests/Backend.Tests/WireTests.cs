@@ -20,6 +20,8 @@ public class WireTests : Rig
         await Post("/backend/user-data", """{"data":{"Successor":"O'Cy {0}"}}""", me.Ticket);
         await Post("/backend/display-name", new { displayName = "Tamsley" }, me.Ticket);
         await Post("/backend/contact-email", new { email = "hero@example.com" }, me.Ticket);
+        Assert.Equal(OK, (await Post("/backend/contact-email", new { email = "hero@example.com" }, me.Ticket)).Status);
+        Assert.Equal(BadRequest, (await Post("/backend/contact-email", new { email = "hero@" }, me.Ticket)).Status);
         Assert.Equal(new(OK, """{"data":{"Android1.0":"0"}}"""), await Post("/backend/title-data", "{}", me.Ticket));
         Assert.Equal("1", (await SetCoins(me, 100))["profileVersion"]);
         Assert.Equal("2", (await SetCoins(me, 120))["profileVersion"]);

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Mail;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Brackenhold.Backend;
@@ -35,11 +36,19 @@ sealed class Player(Sql sql, string id)
     public Reply SetContactEmail(Request request)
     {
         var email = Input.Text(Input.Json<EmailUpdate>(request).Email, "email", 3, 254);
-        if (!MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
+
+        // The game sends its address at every login; one taken before needs no second reading.
+        if (sql.Value<long>($"SELECT count(*) FROM players WHERE id = {id} AND contact_email = {email}") > 0)
+            return Reply.Done;
+        if (!IsMailAddress(email))
             throw Refusal.Malformed("That is not an e-mail address.");
         sql.Run($"UPDATE players SET contact_email = {email} WHERE id = {id}");
         return Reply.Done;
     }
+
+    // On its own, so that the mail library is loaded only when an address is read.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool IsMailAddress(string text) => MailAddress.TryCreate(text, out var parsed) && parsed.Address == text;
 
     public Reply SetObjects(Request request)
     {
