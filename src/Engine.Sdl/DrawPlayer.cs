@@ -4,7 +4,11 @@ using static SDL.SDL3;
 namespace Brackenhold.Engine.Sdl;
 
 /// <summary>Plays draw lists onto a picture of the screen at a whole number of pixels to an art pixel. It owns the renderer.</summary>
-sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
+/// <param name="lasts">
+/// Whether it plays every frame to come, so that textures may let go of the pixels it has taken. A player for one picture
+/// leaves them, for the next to take again.
+/// </param>
+sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDisposable
 {
     readonly Dictionary<Texture, (nint Native, int Patches, long? Frame)> uploaded = [];
     readonly bool isSoftware = SDL_GetRendererName(renderer) == "software";
@@ -132,14 +136,17 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer) : IDisposable
             SDL_SetTextureBlendMode((SDL_Texture*)entry.Native, SDL_BlendMode.SDL_BLENDMODE_BLEND);
             SDL_SetTextureScaleMode((SDL_Texture*)entry.Native, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
-        for (; entry.Patches < texture.Patches.Count; entry.Patches++)
+        var forgotten = texture.PatchCount - texture.Patches.Count;
+        for (; entry.Patches < texture.PatchCount; entry.Patches++)
         {
-            var (bitmap, x, y) = texture.Patches[entry.Patches];
+            var (bitmap, x, y) = texture.Patches[entry.Patches - forgotten];
             bitmap = times > 1 ? bitmap.Enlarged(times) : bitmap;
             var area = new SDL_Rect { x = x * times, y = y * times, w = bitmap.Width, h = bitmap.Height };
             fixed (Rgba* pixels = bitmap.Pixels)
                 SDL_UpdateTexture((SDL_Texture*)entry.Native, &area, (nint)pixels, bitmap.Width * 4);
         }
+        if (lasts)
+            texture.Shown(entry.Patches);
         uploaded[texture] = entry;
         if (texture is RenderTexture target && entry.Frame != target.DrawnInFrame)
         {

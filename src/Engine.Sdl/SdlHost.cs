@@ -38,7 +38,7 @@ public sealed unsafe class SdlHost : IHost
         window = newWindow;
         renderer = newRenderer;
         SDL_SetWindowMinimumSize(window, Screen.Width / Screen.Pixel, Screen.Height / Screen.Pixel);
-        (player, pump) = (new(renderer), new(window));
+        (player, pump) = (new(renderer, lasts: true), new(window));
         Device = new() { Language = Language(), MemoryMegabytes = SDL_GetSystemRAM(), Graphics = SDL_GetRendererName(renderer) ?? "" };
     }
 

@@ -29,4 +29,34 @@ public sealed class SdlHostTests
         runtime.Frame();
         Assert.Equal(plays, source.IsPlaying);
     }
+
+    [Fact]
+    public void TheWindowKeepsTheLoadedPicturesPixelsAndTheirTexturesLetGo()
+    {
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        using var host = new SdlHost("Test");
+        try
+        {
+            var red = Bitmap.Filled(2, 2, new(255, 0, 0));
+            var (first, made) = (Atlas.Add("first", red), new Sprite("made", new Texture(red)));
+            var frame = new DrawList();
+            frame.Add(first, new(0, 0, 8, 8), Matrix3x2.Identity, Color.White);
+            frame.Add(made, new(8, 0, 8, 8), Matrix3x2.Identity, Color.White);
+            host.Present(frame);
+
+            // A picture packed later onto the same page still reaches the window.
+            var second = Atlas.Add("second", red);
+            frame.Add(second, new(16, 0, 8, 8), Matrix3x2.Identity, Color.White);
+            host.Present(frame);
+
+            Assert.Same(first.Texture, second.Texture);
+            Assert.Equal((0, 2), (first.Texture.Patches.Count, first.Texture.PatchCount));
+            Assert.Throws<InvalidOperationException>(first.Texture.ToBitmap);
+            Assert.Equal(red.Pixels, made.Texture.ToBitmap().Pixels);
+        }
+        finally
+        {
+            StaticState.Reset();
+        }
+    }
 }

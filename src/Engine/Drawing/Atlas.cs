@@ -36,7 +36,7 @@ public static class Atlas
     {
         var (width, height) = (picture.Width + Gap, picture.Height + Gap);
         if (width > PageWidth || picture.Height > TallestShelf)
-            return new Sprite(name, new Texture(picture));
+            return new Sprite(name, new Texture(picture) { ForgetsShownPixels = true });
 
         var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageWidth)
             .MinBy(shelf => shelf.Height) ?? NewShelf(height);
@@ -50,7 +50,7 @@ public static class Atlas
     {
         Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageHeight
             ? new(last.Page, last.Top + last.Height, height)
-            : new(new Texture(PageWidth, PageHeight), 0, height));
+            : new(new Texture(PageWidth, PageHeight) { ForgetsShownPixels = true }, 0, height));
         return Shelves[^1];
     }
 }

@@ -4,6 +4,7 @@ namespace Brackenhold.Engine;
 public class Texture(int width, int height) : IDisposable
 {
     readonly List<(Bitmap Pixels, int X, int Y)> patches = [];
+    int forgotten;
 
     public Texture(Bitmap pixels) : this(pixels.Width, pixels.Height) => Put(pixels, 0, 0);
 
@@ -11,13 +12,34 @@ public class Texture(int width, int height) : IDisposable
     public int Height => height;
     public bool IsDisposed { get; private set; }
 
-    /// <summary>What was put on it, oldest first. The list only grows.</summary>
+    /// <summary>
+    /// Whether what was put on it may go once whoever plays the draw commands holds it. The pictures that the game loads
+    /// need their pixels nowhere else; a texture made in code keeps them, so that it can be read back.
+    /// </summary>
+    public bool ForgetsShownPixels { get; init; }
+
+    /// <summary>What was put on it and is still remembered, oldest first.</summary>
     public IReadOnlyList<(Bitmap Pixels, int X, int Y)> Patches => patches;
+
+    /// <summary>How many patches were ever put on it: those remembered come last.</summary>
+    public int PatchCount => forgotten + patches.Count;
 
     public void Put(Bitmap pixels, int x, int y) => patches.Add((pixels, x, y));
 
+    /// <summary>Whoever plays the draw commands has taken the first so many patches.</summary>
+    public void Shown(int patchCount)
+    {
+        if (!ForgetsShownPixels || patchCount <= forgotten)
+            return;
+        patches.RemoveRange(0, patchCount - forgotten);
+        forgotten = patchCount;
+    }
+
+    /// <exception cref="InvalidOperationException">Its pixels went to the renderer.</exception>
     public Bitmap ToBitmap()
     {
+        if (forgotten > 0)
+            throw new InvalidOperationException("The renderer holds this texture's pixels, and only it.");
         var whole = new Bitmap(width, height);
         foreach (var (pixels, x, y) in patches)
         {
