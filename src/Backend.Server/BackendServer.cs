@@ -65,9 +65,9 @@ public sealed class BackendServer : IAsyncDisposable
         catch (BadHttpRequestException bad)
         {
             // Left uncaught, this would let any caller fill the log with stack traces.
-            reply = Reply.Error((HttpStatusCode)bad.StatusCode, "The body cannot be read.");
+            reply = Reply.Error(bad.StatusCode, ((HttpStatusCode)bad.StatusCode).ToString(), "The body cannot be read.");
         }
-        context.Response.StatusCode = (int)reply.Status;
+        context.Response.StatusCode = reply.Status;
         context.Response.ContentType = $"{reply.MediaType}; charset=utf-8";
         await context.Response.WriteAsync(reply.Body);
     }

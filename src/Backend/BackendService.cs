@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net;
 
 namespace Brackenhold.Backend;
 
@@ -36,11 +35,11 @@ public sealed class BackendService : IDisposable
     public Reply Answer(Request request)
     {
         if (!routes.TryGetValue(request.Path, out var route))
-            return Reply.Error(HttpStatusCode.NotFound, "There is no such route.");
+            return Reply.Error(Status.NotFound, "There is no such route.");
         if (request.Method != route.Method)
-            return Reply.Error(HttpStatusCode.MethodNotAllowed, $"This route takes {route.Method}.");
+            return Reply.Error(Status.MethodNotAllowed, $"This route takes {route.Method}.");
         if (request.Body.Length > Limits.BodyBytes)
-            return Reply.Error(HttpStatusCode.RequestEntityTooLarge, $"A body holds at most {Limits.BodyBytes} bytes.");
+            return Reply.Error(Status.RequestEntityTooLarge, $"A body holds at most {Limits.BodyBytes} bytes.");
         try
         {
             return route.Answer(request);
@@ -52,7 +51,7 @@ public sealed class BackendService : IDisposable
         catch (Exception fault)
         {
             log?.Invoke($"The backend could not answer {request.Path}: {fault.GetType().Name}: {fault.Message}");
-            return Reply.Error(HttpStatusCode.InternalServerError, "The backend cannot reach its data.");
+            return Reply.Error(Status.InternalServerError, "The backend cannot reach its data.");
         }
     }
 

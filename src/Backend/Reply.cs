@@ -1,12 +1,39 @@
-using System.Net;
 using System.Text.Json;
 
 namespace Brackenhold.Backend;
 
-/// <summary>The answer to a <see cref="Request"/>. Its body travels as UTF-8.</summary>
-public sealed class Reply(HttpStatusCode status, string mediaType, string body)
+/// <summary>The statuses that the routes answer with, under the names that their error replies give.</summary>
+enum Status
 {
-    public HttpStatusCode Status => status;
+    OK = 200,
+    BadRequest = 400,
+    Unauthorized = 401,
+    Forbidden = 403,
+    NotFound = 404,
+    MethodNotAllowed = 405,
+    RequestEntityTooLarge = 413,
+    InternalServerError = 500,
+}
+
+/// <summary>The answer to a <see cref="Request"/>. Its body travels as UTF-8.</summary>
+public sealed class Reply(int status, string mediaType, string body)
+{
+    /// <summary>The HTTP status.</summary>
+    public int Status => status;
+
+    /// <summary>The words that go with the status on the wire, as in <c>Not Found</c>.</summary>
+    public string Reason => (Status)status switch
+    {
+        Backend.Status.OK => "OK",
+        Backend.Status.BadRequest => "Bad Request",
+        Backend.Status.Unauthorized => "Unauthorized",
+        Backend.Status.Forbidden => "Forbidden",
+        Backend.Status.NotFound => "Not Found",
+        Backend.Status.MethodNotAllowed => "Method Not Allowed",
+        Backend.Status.RequestEntityTooLarge => "Request Entity Too Large",
+        Backend.Status.InternalServerError => "Internal Server Error",
+        _ => "",
+    };
 
     public string MediaType => mediaType;
 
@@ -14,19 +41,22 @@ public sealed class Reply(HttpStatusCode status, string mediaType, string body)
 
     internal static Reply Done { get; } = Json(new { });
 
-    internal static Reply Text(string text) => new(HttpStatusCode.OK, "text/plain", text);
+    internal static Reply Text(string text) => new((int)Backend.Status.OK, "text/plain", text);
 
-    internal static Reply Json(object value, HttpStatusCode status = HttpStatusCode.OK) =>
-        new(status, "application/json", JsonSerializer.Serialize(value));
+    internal static Reply Json(object value, Status status = Backend.Status.OK) =>
+        new((int)status, "application/json", JsonSerializer.Serialize(value));
 
-    public static Reply Error(HttpStatusCode status, string message) =>
-        Json(new { error = status.ToString(), message }, status);
+    internal static Reply Error(Status status, string message) => Error((int)status, status.ToString(), message);
+
+    /// <param name="name">The status's name, as in <c>NotFound</c>.</param>
+    public static Reply Error(int status, string name, string message) =>
+        new(status, "application/json", JsonSerializer.Serialize(new { error = name, message }));
 }
 
 /// <summary>Ends a call with an error reply and undoes its writes. The message never quotes what the caller sent.</summary>
-sealed class Refusal(HttpStatusCode status, string message) : Exception(message)
+sealed class Refusal(Status status, string message) : Exception(message)
 {
-    public HttpStatusCode Status => status;
+    public Status Status => status;
 
-    public static Refusal Malformed(string message) => new(HttpStatusCode.BadRequest, message);
+    public static Refusal Malformed(string message) => new(Status.BadRequest, message);
 }

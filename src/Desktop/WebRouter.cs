@@ -1,39 +1,67 @@
+using System.Runtime.CompilerServices;
+using System.Text;
 using System.Threading;
 using Brackenhold.Backend;
 
 namespace Brackenhold.Desktop;
 
 /// <summary>
-/// Sends requests for <see cref="GameSettings.BuiltInHost"/> to a backend inside this process and all others to the network.
-/// Each way is opened by its first request, which the engine sends off the main thread.
+/// Hands requests for <see cref="GameSettings.BuiltInHost"/> to a backend inside this process and sends all others over the
+/// network. Each way is opened by its first request, which the engine sends off the main thread; a play that keeps to the
+/// built-in backend never loads the class library's HTTP stack.
 /// </summary>
-public sealed class WebRouter(string dataFolder) : HttpMessageHandler
+public sealed class WebRouter(string dataFolder) : IWebTransport
 {
     readonly Lock gate = new();
-    HttpMessageInvoker? builtIn, network;
+    InProcessBackend? builtIn;
+    IWebTransport? network;
     bool disposed;
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
-        WayTo(request.RequestUri?.Host).SendAsync(request, cancel);
+    public Task<WebReply> SendAsync(WebMessage message, CancellationToken cancel) =>
+        HostOf(message.Url) == GameSettings.BuiltInHost ? AnswerAsync(BuiltIn(), message, cancel) : Network().SendAsync(message, cancel);
 
-    protected override void Dispose(bool disposing)
+    public void Dispose()
     {
         lock (gate)
             disposed = true;
         builtIn?.Dispose();
         network?.Dispose();
-        base.Dispose(disposing);
     }
 
-    HttpMessageInvoker WayTo(string? host)
+    /// <summary>Reads the address as the network's message would, failures and all.</summary>
+    static string? HostOf(string url) => url is "" ? null : new Uri(url, UriKind.RelativeOrAbsolute).Host;
+
+    static async Task<WebReply> AnswerAsync(InProcessBackend backend, WebMessage message, CancellationToken cancel)
+    {
+        var path = new Uri(message.Url).AbsolutePath;
+        var body = message.Body?.Bytes ?? [];
+        var reply = await backend.AnswerAsync(
+            message.Method,
+            () => Request.ReadAsync(message.Method, path, message.Authorization, new MemoryStream(body, writable: false)),
+            cancel);
+        return new(reply.Status, reply.Reason, Encoding.UTF8.GetBytes(reply.Body));
+    }
+
+    InProcessBackend BuiltIn()
     {
         lock (gate)
         {
             // A request sent just before quitting must not open a database that nothing would close.
             ObjectDisposedException.ThrowIf(disposed, this);
-            return host == GameSettings.BuiltInHost
-                ? builtIn ??= new(new BackendHandler(new(dataFolder), TimeProvider.System, EngineLog.Error))
-                : network ??= new(new SocketsHttpHandler());
+            return builtIn ??= new(new(dataFolder), TimeProvider.System, EngineLog.Error);
         }
     }
+
+    IWebTransport Network()
+    {
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            return network ??= OpenNetwork();
+        }
+    }
+
+    /// <summary>Apart, so that compiling the way to the built-in backend does not load the network's types.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static IWebTransport OpenNetwork() => new NetworkTransport();
 }

@@ -14,7 +14,7 @@ public static class Wiring
         Version = typeof(Wiring).Assembly.GetName().Version?.ToString(2) ?? "",
         Identifier = "game.brackenhold",
         DataFolder = DataFolderOf(settings),
-        WebHandler = new WebRouter(DataFolderOf(settings)),
+        WebTransport = new WebRouter(DataFolderOf(settings)),
         PreferenceTypes = PreferenceKeys.Types,
         BeforeFirstScene = () => GameStart.Register(settings),
         FirstScene = SceneNames.Start,

@@ -5,7 +5,7 @@ namespace Brackenhold.Auxiliary.Tests;
 
 public sealed class FileUtilsTests : IDisposable
 {
-    readonly Rig rig = new(launch => launch with { WebHandler = new OnePage() });
+    readonly Rig rig = new(launch => launch with { WebTransport = new NetworkTransport(new OnePage()) });
 
     sealed class OnePage : HttpMessageHandler
     {

@@ -1,5 +1,6 @@
 using System.IO.Pipelines;
 using System.Net;
+using System.Text;
 using System.Threading;
 
 namespace Brackenhold.Engine.Tests;
@@ -29,7 +30,7 @@ public sealed class WebTests
     [InlineData("no address", false, 0)]
     public void ARequestThatFailsOrIsNeverAnsweredEndsWithAnError(string address, bool timesOut, int status)
     {
-        using var rig = new Rig(launch => launch with { WebHandler = new PoorHost() });
+        using var rig = new Rig(launch => launch with { WebTransport = new NetworkTransport(new PoorHost()) });
         Assert.Equal(15, Web.Timeout.TotalSeconds);
         if (timesOut)
             Web.Timeout = TimeSpan.FromMilliseconds(50);
@@ -39,5 +40,17 @@ public sealed class WebTests
         Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromMinutes(1)));
         Assert.NotNull(request.Error);
         Assert.Equal((timesOut, status), (request.Error.Contains("Timeout"), request.Status));
+    }
+
+    [Fact]
+    public async Task AFormIsEncodedAsTheClassLibraryEncodesIt()
+    {
+        KeyValuePair<string, string>[] fields = [new("a b", "c&d=é~*'()!+%"), new("", ""), new("名", "\r\n\t/?#[]@$,;:")];
+        using var expected = new FormUrlEncodedContent(fields);
+
+        var form = WebBody.FormOf(fields);
+
+        Assert.Equal(await expected.ReadAsStringAsync(TestContext.Current.CancellationToken), Encoding.ASCII.GetString(form.Bytes));
+        Assert.Equal(expected.Headers.ContentType?.ToString(), form.MediaType);
     }
 }

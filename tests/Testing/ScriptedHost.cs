@@ -18,7 +18,7 @@ public sealed class ScriptedHost : HttpMessageHandler
     public static HttpResponseMessage Reply(string text, int status = 200) =>
         new((HttpStatusCode)status) { Content = new StringContent(text) };
 
-    public Rig NewRig() => new(launch => launch with { WebHandler = this });
+    public Rig NewRig() => new(launch => launch with { WebTransport = new NetworkTransport(this) });
 
     /// <summary>Answers nothing while the action runs. The client's time-out is ignored, for slow machines.</summary>
     public void HangDuring(Rig rig, Action action)

@@ -61,7 +61,7 @@ public sealed class MenuTests
     [InlineData("1", false, false)]
     public void TheWebServicesFirstSwitchAllowsTheVideoButton(string reply, bool ad, bool shop)
     {
-        using var game = new TestGame(change: launch => launch with { WebHandler = new Service(reply) }).ReachMenu();
+        using var game = new TestGame(change: launch => launch with { WebTransport = new NetworkTransport(new Service(reply)) }).ReachMenu();
         var switches = World.Find<PunchScaleGroup>()!;
 
         switches.Run(switches.LoopAdButton());
@@ -78,7 +78,7 @@ public sealed class MenuTests
     public void TheMenuReportsWhatThePlayerDoes()
     {
         var service = new Service("0");
-        using var game = new TestGame(change: launch => launch with { WebHandler = service }).ReachMenu();
+        using var game = new TestGame(change: launch => launch with { WebTransport = new NetworkTransport(service) }).ReachMenu();
 
         for (var taps = 0; taps < 599; taps++)
             game.Tap("HiddenCounter");

@@ -171,7 +171,7 @@ public class OnlineServiceTests
 
     static GameSettings AllHostsAt(string address) => new() { TimeHost = address, WebHost = address, BackendHost = address };
 
-    static TestGame GameOn(ScriptedHost host) => new(change: launch => launch with { WebHandler = host });
+    static TestGame GameOn(ScriptedHost host) => new(change: launch => launch with { WebTransport = new NetworkTransport(host) });
 
     static long UsualFramesToTheMenu()
     {

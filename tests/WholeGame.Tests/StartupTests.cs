@@ -57,7 +57,7 @@ public sealed class StartupTests
     [Fact]
     public void WithoutANetworkTheMenuStillOpens()
     {
-        using var game = new TestGame(change: launch => launch with { WebHandler = new Line(launch) }).ReachMenu();
+        using var game = new TestGame(change: launch => launch with { WebTransport = new Line(launch) }).ReachMenu();
         Assert.Null(BackendLogin.loginInstance!._result);
         Assert.Null(TestGame.Window<NoTNetWorkWindow>());
     }
@@ -66,7 +66,7 @@ public sealed class StartupTests
     public void APlayerWhoIsNotLoggedInRetriesUntilTheLoginHolds()
     {
         Line line = null!;
-        using var game = new TestGame(change: launch => launch with { WebHandler = line = new Line(launch) }).Step(10);
+        using var game = new TestGame(change: launch => launch with { WebTransport = line = new Line(launch) }).Step(10);
         // Nothing in the game clears the flag.
         BackendLogin.loginInstance!.login = false;
 
@@ -120,11 +120,14 @@ public sealed class StartupTests
     }
 
     /// <summary>The way to the services, down until the test says otherwise.</summary>
-    sealed class Line(Launch launch) : DelegatingHandler(launch.WebHandler!)
+    sealed class Line(Launch launch) : IWebTransport
     {
+        readonly IWebTransport services = launch.WebTransport!;
         public volatile bool IsUp;
 
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
-            IsUp ? base.SendAsync(request, cancel) : throw new HttpRequestException("The network is down.");
+        public Task<WebReply> SendAsync(WebMessage message, CancellationToken cancel) =>
+            IsUp ? services.SendAsync(message, cancel) : throw new HttpRequestException("The network is down.");
+
+        public void Dispose() => services.Dispose();
     }
 }

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Security.Cryptography;
 
 namespace Brackenhold.Backend;
@@ -15,7 +14,7 @@ sealed class Accounts(Limits limits, TimeProvider clock)
         var device = Secret.Hash(Input.Name(login.CustomId, "customId"));
         var known = sql.Value<string>($"SELECT id FROM players WHERE title = {title} AND device_hash = {device}");
         if (known is null && !login.CreateAccount)
-            throw new Refusal(HttpStatusCode.NotFound, "There is no such account.");
+            throw new Refusal(Status.NotFound, "There is no such account.");
         var playerId = known ?? Create(sql, title, device);
         return Reply.Json(new { playerId, ticket = IssueTicket(sql, playerId), created = known is null });
     }
@@ -26,13 +25,13 @@ sealed class Accounts(Limits limits, TimeProvider clock)
         var id = ticket is null
             ? null
             : sql.Value<string>($"SELECT player FROM tickets WHERE hash = {Secret.Hash(ticket)} AND expires > {now}");
-        return new(sql, id ?? throw new Refusal(HttpStatusCode.Unauthorized, "The ticket is missing, unknown or expired."));
+        return new(sql, id ?? throw new Refusal(Status.Unauthorized, "The ticket is missing, unknown or expired."));
     }
 
     string Create(Sql sql, string title, string device)
     {
         if (sql.Value<long>($"SELECT count(*) FROM players") >= limits.Players)
-            throw new Refusal(HttpStatusCode.Forbidden, "The backend takes no more accounts.");
+            throw new Refusal(Status.Forbidden, "The backend takes no more accounts.");
 
         // Ids are short enough for the title bar, and so short enough to collide.
         string id;

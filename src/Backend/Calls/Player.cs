@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Mail;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
@@ -56,7 +55,7 @@ sealed class Player(Sql sql, string id)
         if (entity.Type != EntityType)
             throw Refusal.Malformed($"The only entity type is {EntityType}.");
         if (entity.Id != id)
-            throw new Refusal(HttpStatusCode.Forbidden, "The entity is not the ticket holder's.");
+            throw new Refusal(Status.Forbidden, "The entity is not the ticket holder's.");
         if (objects.Values.Any(value => value.ValueKind != JsonValueKind.Object))
             throw Refusal.Malformed("Every object must be a JSON object.");
         Put(EntryKind.Object, objects.ToDictionary(pair => pair.Key, string? (pair) => JsonSerializer.Serialize(pair.Value)));

@@ -11,7 +11,7 @@ public sealed record Launch
     public InstallMode InstallMode { get; init; }
 
     /// <summary>Carries the web requests, and is disposed with the runtime; by default the real network.</summary>
-    public HttpMessageHandler? WebHandler { get; init; }
+    public IWebTransport? WebTransport { get; init; }
 
     /// <summary>Preference keys with the type (<see cref="int"/> or <see cref="string"/>) that a sound file holds for them.</summary>
     public IReadOnlyDictionary<string, Type> PreferenceTypes { get; init; } = new Dictionary<string, Type>();

@@ -21,7 +21,7 @@ public sealed class Runtime : IDisposable
             StaticState.Reset();
             App.Attach(this);
             EngineLog.AdoptThread();
-            Web.Open(launch.WebHandler);
+            Web.Open(launch.WebTransport);
             Preferences.Open(Path.Combine(launch.DataFolder, Preferences.FileName), launch.PreferenceTypes);
             launch.BeforeFirstScene?.Invoke();
             if (launch.FirstScene is { } scene)

@@ -20,14 +20,22 @@ public sealed class WebRequest
     public byte[] Body { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Body);
 
-    internal async Task Send(Lazy<HttpClient> client, Func<HttpRequestMessage> build)
+    internal async Task Send(IWebTransport transport, Func<WebMessage> build, TimeSpan timeout)
     {
+        using var clock = new CancellationTokenSource(timeout);
         try
         {
-            using var request = build();
-            using var reply = await client.Value.SendAsync(request);
-            (Status, Body) = ((int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync());
-            Error = reply.IsSuccessStatusCode ? null : $"HTTP {Status} {reply.ReasonPhrase}";
+            var reply = await transport.SendAsync(build(), clock.Token);
+            // The network's client stops reading at the limit; what comes from inside the process is held to it here.
+            if (reply.Body.Length > Web.LargestReply)
+                throw new IOException($"Cannot write more bytes to the buffer than the configured maximum buffer size: {Web.LargestReply}.");
+            (Status, Body) = (reply.Status, reply.Body);
+            Error = reply.Status is >= 200 and <= 299 ? null : $"HTTP {Status} {reply.Reason}";
+        }
+        catch (OperationCanceledException) when (clock.IsCancellationRequested)
+        {
+            // The words that the network's client has always used, whichever way the request went.
+            Error = $"The request was canceled due to the configured HttpClient.Timeout of {timeout.TotalSeconds} seconds elapsing.";
         }
         catch (Exception error)
         {
@@ -40,48 +48,43 @@ public sealed class WebRequest
 /// <summary>Sends web requests. All of the work is done off the main thread, and a failure is a result, never an exception.</summary>
 public static class Web
 {
-    const int LargestReply = 16 << 20, TimeoutSeconds = 15;
+    /// <summary>The most bytes a reply's body may hold; a larger one is an error.</summary>
+    public const int LargestReply = 16 << 20;
 
-    static Lazy<HttpClient> client = ClientOver(null);
-    static HttpMessageHandler? handler;
+    const int TimeoutSeconds = 15;
+
+    static IWebTransport? transport;
     static int inFlight;
 
     static Web() => StaticState.OnReset(() => Open(null));
 
-    /// <summary>How long a request may take, its reply's body included. It is read when a run sends its first request.</summary>
+    /// <summary>How long a request may take, its reply's body included. It is read when a request is sent.</summary>
     public static TimeSpan Timeout { get; internal set; } = TimeSpan.FromSeconds(TimeoutSeconds);
 
     /// <summary>How many requests have been sent and are not done.</summary>
     public static int InFlight => Volatile.Read(ref inFlight);
 
-    public static WebRequest Get(string url) => Send(() => new(HttpMethod.Get, url));
+    public static WebRequest Get(string url) => Send(() => WebMessage.Get(url));
 
-    public static WebRequest Post(string url, HttpContent body) => Send(() => new(HttpMethod.Post, url) { Content = body });
+    public static WebRequest Post(string url, WebBody body) => Send(() => WebMessage.Post(url, body));
 
-    public static WebRequest Send(Func<HttpRequestMessage> build)
+    /// <param name="build">Runs off the main thread, where a failure to build the message is the request's error.</param>
+    public static WebRequest Send(Func<WebMessage> build)
     {
-        var (request, through) = (new WebRequest(), client);
+        var (request, through, timeout) = (new WebRequest(), transport ??= new NetworkTransport(), Timeout);
         Interlocked.Increment(ref inFlight);
         _ = Task.Run(async () =>
         {
-            await request.Send(through, build);
+            await request.Send(through, build, timeout);
             Interlocked.Decrement(ref inFlight);
         });
         return request;
     }
 
-    internal static void Open(HttpMessageHandler? transport)
+    /// <param name="carrier">Null for the network, which is reached when the first request is sent.</param>
+    internal static void Open(IWebTransport? carrier)
     {
-        if (client.IsValueCreated)
-            client.Value.Dispose();
-        handler?.Dispose();
-        (client, handler, Timeout) = (ClientOver(transport), transport, TimeSpan.FromSeconds(TimeoutSeconds));
+        transport?.Dispose();
+        (transport, Timeout) = (carrier, TimeSpan.FromSeconds(TimeoutSeconds));
     }
-
-    static Lazy<HttpClient> ClientOver(HttpMessageHandler? transport) => new(() =>
-        new HttpClient(transport ?? new SocketsHttpHandler(), disposeHandler: transport is null)
-        {
-            Timeout = Timeout,
-            MaxResponseContentBufferSize = LargestReply,
-        });
 }

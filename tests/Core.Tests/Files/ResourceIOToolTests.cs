@@ -7,7 +7,7 @@ namespace Brackenhold.Core.Tests;
 public sealed class ResourceIOToolTests : IDisposable
 {
     // The data folder stands in for the content folder, so that tests can fill it.
-    readonly Rig rig = new(launch => launch with { ContentFolder = launch.DataFolder, WebHandler = new OnePage() });
+    readonly Rig rig = new(launch => launch with { ContentFolder = launch.DataFolder, WebTransport = new NetworkTransport(new OnePage()) });
 
     public void Dispose() => rig.Dispose();
 

@@ -72,7 +72,7 @@ public class LevelRunTests
     public void TheRunRecordAddsUpAndIsReportedAtTheEnd()
     {
         using var rig = new Rig(
-            launch => launch with { WebHandler = new BackendHandler(new(launch.DataFolder), TimeProvider.System) });
+            launch => launch with { WebTransport = new NetworkTransport(new BackendHandler(new(launch.DataFolder), TimeProvider.System)) });
         SDKManager.Init();
         var record = Run.currentBattleInfo;
         List<int> totals = [];

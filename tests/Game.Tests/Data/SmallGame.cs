@@ -66,7 +66,7 @@ sealed class SmallGame : Rig
             launch => launch with
             {
                 PreferenceTypes = PreferenceKeys.Types,
-                WebHandler = web,
+                WebTransport = web is null ? null : new NetworkTransport(web),
                 BeforeFirstScene = () => Sheets.Register(Path.Combine(launch.DataFolder, "sheets")),
             },
             prepareHost: host => host.Device = new() { Language = language })

@@ -5,7 +5,7 @@ namespace Brackenhold.Game.Tests;
 public class SDKManagerTests
 {
     static Rig OnBuiltInBackend() => new(
-        launch => launch with { WebHandler = new BackendHandler(new(launch.DataFolder), TimeProvider.System) },
+        launch => launch with { WebTransport = new NetworkTransport(new BackendHandler(new(launch.DataFolder), TimeProvider.System)) },
         prepareHost: host => host.Device = new() { Language = SystemLanguage.ChineseSimplified, Platform = Platform.MacOS });
 
     static void Fail() => throw new InvalidOperationException("private message");

@@ -95,11 +95,6 @@ public sealed class BackendClient
     {
         // Read here, because the message is built on another thread.
         var (url, bearer) = (GameSettings.Address(GameSettings.Current.BackendHost, call.Route), ticket);
-        inFlight.Add((call, Web.Send(() =>
-        {
-            var message = ServiceJson.Post(url, call.Body);
-            message.Headers.Authorization = bearer is null ? null : new("Bearer", bearer);
-            return message;
-        })));
+        inFlight.Add((call, Web.Send(() => ServiceJson.Post(url, call.Body, bearer))));
     }
 }

@@ -16,11 +16,19 @@ public sealed class WebRequestGetUtility : WebRequestUtility
     public void GetAssetBundle(string url, Action<FinishedRequest>? action) => Send(url, action, RequestType.ASSETBUNDEL);
 
     public void Post(string url, Action<FinishedRequest>? action, MultipartFormDataContent formData) =>
-        Send(url, action, RequestType.POST, formData);
+        Send(url, action, RequestType.POST, formData is null ? null : BodyOf(formData));
 
     protected override void OnAwake() => Instance = this;
 
-    void Send(string url, Action<FinishedRequest>? action, RequestType type, HttpContent? formData = null) =>
+    /// <summary>The form as it would go on the wire, its boundary in the media type.</summary>
+    static WebBody BodyOf(MultipartFormDataContent form)
+    {
+        using var bytes = new MemoryStream();
+        form.CopyTo(bytes, null, default);
+        return new(bytes.ToArray(), $"{form.Headers.ContentType}");
+    }
+
+    void Send(string url, Action<FinishedRequest>? action, RequestType type, WebBody? formData = null) =>
         Run(Request(url, action, type switch
         {
             RequestType.TEXT_GET => new(),

@@ -32,7 +32,7 @@ public sealed class WebRequestPostUtility : WebRequestUtility
     protected override void OnAwake() => Instance = this;
 
     static Plan? Posting(string? text, string contentType) =>
-        text is null ? null : new(new StringContent(text) { Headers = { ContentType = new(contentType) } });
+        text is null ? null : new(WebBody.Text(text, contentType));
 
     void Send(string url, Action<FinishedRequest>? action, RequestType type, PostContent? content = null) =>
         Run(Request(url, action, type switch
@@ -40,7 +40,7 @@ public sealed class WebRequestPostUtility : WebRequestUtility
             RequestType.TEXT_GET => new(),
             RequestType.TEXTUREE_GET => new(Reply: ReplyKind.Texture),
             RequestType.ASSETBUNDEL => new(Reply: ReplyKind.Bundle),
-            RequestType.POST_FORM when content?.formData is { } fields => new(new FormUrlEncodedContent(fields)),
+            RequestType.POST_FORM when content?.formData is { } fields => new(WebBody.FormOf(fields)),
             RequestType.POST_URLENCODED => Posting(content?.stringContent, "application/x-www-form-urlencoded"),
             RequestType.POST_JSON => Posting(content?.stringContent, "application/json"),
             RequestType.POST_XML => Posting(content?.stringContent, "text/xml"),

@@ -7,7 +7,7 @@ namespace Brackenhold.Game;
 public abstract class WebRequestUtility : Component
 {
     /// <summary>What to send (no body: a GET), and what the reply is expected to be.</summary>
-    protected sealed record Plan(HttpContent? Body = null, ReplyKind Reply = ReplyKind.Text);
+    protected sealed record Plan(WebBody? Body = null, ReplyKind Reply = ReplyKind.Text);
 
     /// <param name="plan">Null when the request cannot be built.</param>
     protected IEnumerable<Wait> Request(string url, Action<FinishedRequest>? action, Plan? plan)

@@ -27,7 +27,7 @@ public sealed class NetManager : Component
     static IEnumerable<Wait> GetQueue(RequestQueue request) => Answer(request, Web.Get(request.url));
 
     static IEnumerable<Wait> PostQueue(RequestQueue request) =>
-        Answer(request, Web.Post(request.url, new FormUrlEncodedContent(request.postDict)));
+        Answer(request, Web.Post(request.url, WebBody.FormOf(request.postDict)));
 
     static IEnumerable<Wait> Answer(RequestQueue request, WebRequest sent)
     {

@@ -1,5 +1,3 @@
-using System.Net.Mime;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -19,10 +17,8 @@ namespace Brackenhold.Game;
 [JsonSerializable(typeof(BackendReply.ObjectsSet))]
 sealed partial class ServiceJson : JsonSerializerContext
 {
-    public static HttpRequestMessage Post(string url, JsonObject body) => new(HttpMethod.Post, url)
-    {
-        Content = new StringContent(body.ToJsonString(), Encoding.UTF8, MediaTypeNames.Application.Json),
-    };
+    public static WebMessage Post(string url, JsonObject body, string? ticket = null) =>
+        new("POST", url) { Body = WebBody.Json(body.ToJsonString()), Authorization = ticket is null ? null : $"Bearer {ticket}" };
 
     /// <summary>Null when the text is not such an object: a host may answer anything.</summary>
     public static T? Read<T>(string text) where T : class
