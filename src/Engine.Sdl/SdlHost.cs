@@ -111,7 +111,8 @@ public sealed unsafe class SdlHost : IHost
 
     public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
-    public void ReleaseFreeMemory() => NativeHeap.Trim();
+    /// <summary>The allocator is searched off the main thread: that takes milliseconds.</summary>
+    public void ReleaseFreeMemory() => Task.Run(NativeHeap.Trim);
 
     public void Dispose()
     {

@@ -23,7 +23,7 @@ public interface IHost : IDisposable
 
     void OpenLink(Uri address);
 
-    /// <summary>Hands back to the system the memory that the native side has freed but still holds.</summary>
+    /// <summary>Hands back to the system the memory that the native side has freed but still holds; it may finish later.</summary>
     void ReleaseFreeMemory();
 }
 

@@ -5,6 +5,7 @@ public sealed class Runtime : IDisposable
 {
     readonly List<HostEvent> events = [];
     readonly DataFolderLock folderLock;
+    readonly Action loadRequestedScene;
     double lastFrameAt;
     bool disposed;
 
@@ -12,6 +13,7 @@ public sealed class Runtime : IDisposable
     public Runtime(IHost host, Launch launch)
     {
         (Host, Launch) = (host, launch);
+        loadRequestedScene = () => Scenes.LoadRequested(() => GiveBackMemory(host));
         if (!Directory.Exists(launch.ContentFolder))
             throw new StartupException($"The game's content folder is missing: {launch.ContentFolder}");
         folderLock = new DataFolderLock(launch.DataFolder, launch.ProductName);
@@ -54,10 +56,7 @@ public sealed class Runtime : IDisposable
         Clock.Advance(now - lastFrameAt);
         lastFrameAt = now;
 
-        var built = Scenes.Built;
-        EngineLog.Guard(Scenes.LoadRequested);
-        if (Scenes.Built != built)
-            GiveBackMemory();
+        EngineLog.Guard(loadRequestedScene);
         Assets.LoadRequested();
         ReadEvents();
         while (Clock.TakePhysicsStep())
@@ -115,12 +114,13 @@ public sealed class Runtime : IDisposable
 
     /// <summary>
     /// The scene left behind is garbage now, and a scene change is a pause the player expects: what that scene held goes back
-    /// to the system, where the collector and the allocator would otherwise keep it for the next.
+    /// to the system, where the collector and the allocator would otherwise keep it for the next. Before the next scene is
+    /// built, the collector has the least to move.
     /// </summary>
-    void GiveBackMemory()
+    static void GiveBackMemory(IHost host)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Host.ReleaseFreeMemory();
+        host.ReleaseFreeMemory();
     }
 
     void ReadEvents()

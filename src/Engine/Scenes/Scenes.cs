@@ -9,14 +9,11 @@ public static class Scenes
     static Scenes() => StaticState.OnReset(() =>
     {
         Builders.Clear();
-        (requested, Current, Previous, Built) = (null, null, null, 0);
+        (requested, Current, Previous) = (null, null, null);
     });
 
     public static string? Current { get; private set; }
     public static string? Previous { get; private set; }
-
-    /// <summary>How many scenes have been built in this run.</summary>
-    internal static int Built { get; private set; }
 
     /// <summary>Another scene has been asked for, and comes with the next frame.</summary>
     internal static bool IsLeaving => requested is not null;
@@ -27,15 +24,16 @@ public static class Scenes
     public static void Load(string name) =>
         requested = Builders.ContainsKey(name) ? name : throw new ArgumentException($"There is no scene ->{name}<-", nameof(name));
 
-    internal static void LoadRequested()
+    /// <param name="betweenScenes">Runs when the old scene is gone and the new one not yet built.</param>
+    internal static void LoadRequested(Action? betweenScenes = null)
     {
         if (requested is not { } name)
             return;
         requested = null;
         foreach (var root in World.Roots.Where(root => !root.SceneObject.IsKeptAcrossScenes).ToList())
             root.SceneObject.End();
+        betweenScenes?.Invoke();
         (Previous, Current) = (Current, name);
         World.Build(Builders[name]);
-        Built++;
     }
 }
