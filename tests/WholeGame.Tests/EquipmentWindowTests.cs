@@ -65,6 +65,23 @@ public sealed class EquipmentWindowTests
         Assert.Equal(("4", Color.White), shown.OfType<Label>().Select(label => (label.Text, label.Color)).Single());
     }
 
+    [Fact]
+    public void AWidgetThatShowsEveryRarityInTurnKeepsOneMarkerAndItShowsTheLastAskedFor()
+    {
+        using var game = Start();
+        var widget = EMItem.FromPool(Theme.NewCanvas("Shelf").Transform);
+        var markers = widget.Transform.Find("Rarities")!;
+
+        foreach (var (rarity, shown) in new[] { (1, true), (3, true), (0, false), (9, false), (6, true), (6, true), (2, true) })
+        {
+            widget.SetRarity(rarity);
+            var marker = Assert.Single(markers.Children).SceneObject;
+            Assert.Equal(shown, marker.IsActive);
+            if (shown)
+                Assert.Equal((rarity.ToString(), Theme.Art($"ui_rarity_{rarity}")), (marker.Name, marker.Require<Image>().Sprite));
+        }
+    }
+
     [Theory]
     [InlineData("Enhance", "Enhance", 0, 3)]
     [InlineData("Enchant", "Plain", 60, 0)]

@@ -7,14 +7,27 @@ static class Widgets
     public static void ShowSprite(this Image image, string? address, bool nativeSize = false) =>
         image.SceneObject.GetOrAdd<WantedSprite>().Ask(image, address, nativeSize);
 
-    /// <summary>Shows the marker of one rarity and hides the others; 0 hides all. A marker is made when it is first shown.</summary>
+    /// <summary>
+    /// Shows the marker of one rarity, named by its number; 0 or a rarity without a marker hides it. A socket holds one
+    /// marker, made when it is first shown and then given the picture and name of each rarity asked for, so that a widget
+    /// that lists items of every rarity in turn does not keep a marker for each.
+    /// </summary>
     public static void ShowRarity(this Transform markers, int rarity)
     {
+        var shown = Const.rarityColor.ContainsKey(rarity);
+        if (markers.Children is not [var marker, ..])
+        {
+            if (!shown)
+                return;
+            marker = markers.SceneObject.AddChild("").Stretch().Add(new Image()).Transform;
+        }
         var name = rarity.ToString();
-        if (Const.rarityColor.ContainsKey(rarity) && markers.Find(name) is null)
-            markers.SceneObject.AddChild(name).Stretch().Add(new Image { Sprite = Theme.Art($"ui_rarity_{name}") });
-        for (var i = 0; i < markers.Children.Count; i++)
-            markers.Children[i].SceneObject.SetActive(markers.Children[i].SceneObject.Name == name);
+        if (shown && marker.SceneObject.Name != name)
+        {
+            marker.SceneObject.Name = name;
+            marker.SceneObject.Require<Image>().Sprite = Theme.Art($"ui_rarity_{name}");
+        }
+        marker.SceneObject.SetActive(shown);
     }
 
     /// <summary>Writes lines into the labels under a parent, in order, and hides the labels left over.</summary>
