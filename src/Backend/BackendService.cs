@@ -19,7 +19,7 @@ public sealed class BackendService : IDisposable
         var telemetry = new Telemetry(options.Limits, clock);
         routes = new()
         {
-            ["/api/Fenrowick/checkCurTime"] = ("GET", _ => Time(clock)),
+            ["/api/Fenrowick/checkCurTime"] = ("GET", _ => TimeOf(clock)),
             ["/Brackenhold/public/user/word"] = ("GET", _ => Reply.Text(options.WordSwitches)),
             ["/Brackenhold/public/user/log"] = ("POST", ForAnyone(telemetry.AddReport)),
             ["/analytics/events"] = ("POST", ForAnyone(telemetry.AddEvent)),
@@ -28,7 +28,7 @@ public sealed class BackendService : IDisposable
             ["/backend/display-name"] = ("POST", ForPlayer((player, request) => player.SetDisplayName(request))),
             ["/backend/contact-email"] = ("POST", ForPlayer((player, request) => player.SetContactEmail(request))),
             ["/backend/objects"] = ("POST", ForPlayer((player, request) => player.SetObjects(request))),
-            ["/backend/title-data"] = ("POST", ForPlayer((_, _) => Reply.Json(new { data = options.TitleData }))),
+            ["/backend/title-data"] = ("POST", ForPlayer((_, _) => Reply.Json(new TitleData(options.TitleData)))),
         };
     }
 
@@ -57,11 +57,15 @@ public sealed class BackendService : IDisposable
 
     public void Dispose() => database.Dispose();
 
-    static Reply Time(TimeProvider clock) => Reply.Json(new
+    internal sealed record TitleData(IReadOnlyDictionary<string, string> Data);
+
+    internal sealed record Time(int Code, Time.Now Data)
     {
-        code = 200,
-        data = new { time = clock.GetUtcNow().ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture) },
-    });
+        internal sealed record Now(string Time);
+    }
+
+    static Reply TimeOf(TimeProvider clock) =>
+        Reply.Json(new Time(200, new(clock.GetUtcNow().ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture))));
 
     Func<Request, Reply> ForAnyone(Func<Sql, Request, Reply> call) => request => database.Transact(sql => call(sql, request));
 

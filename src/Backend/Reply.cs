@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Brackenhold.Backend;
 
 /// <summary>The statuses that the routes answer with, under the names that their error replies give.</summary>
@@ -39,18 +37,21 @@ public sealed class Reply(int status, string mediaType, string body)
 
     public string Body => body;
 
-    internal static Reply Done { get; } = Json(new { });
+    internal sealed record Nothing;
+
+    internal sealed record Failure(string Error, string Message);
+
+    internal static Reply Done { get; } = Json(new Nothing());
 
     internal static Reply Text(string text) => new((int)Backend.Status.OK, "text/plain", text);
 
-    internal static Reply Json(object value, Status status = Backend.Status.OK) =>
-        new((int)status, "application/json", JsonSerializer.Serialize(value));
+    internal static Reply Json<T>(T value) => new((int)Backend.Status.OK, "application/json", BackendJson.Write(value));
 
     internal static Reply Error(Status status, string message) => Error((int)status, status.ToString(), message);
 
     /// <param name="name">The status's name, as in <c>NotFound</c>.</param>
     public static Reply Error(int status, string name, string message) =>
-        new(status, "application/json", JsonSerializer.Serialize(new { error = name, message }));
+        new(status, "application/json", BackendJson.Write(new Failure(name, message)));
 }
 
 /// <summary>Ends a call with an error reply and undoes its writes. The message never quotes what the caller sent.</summary>

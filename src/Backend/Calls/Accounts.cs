@@ -5,7 +5,9 @@ namespace Brackenhold.Backend;
 /// <summary>Logs players in, and tells whose a ticket is.</summary>
 sealed class Accounts(Limits limits, TimeProvider clock)
 {
-    sealed record Login(string TitleId, string CustomId, bool CreateAccount = false);
+    internal sealed record Login(string TitleId, string CustomId, bool CreateAccount = false);
+
+    internal sealed record LoggedIn(string PlayerId, string Ticket, bool Created);
 
     public Reply LogIn(Sql sql, Request request)
     {
@@ -16,7 +18,7 @@ sealed class Accounts(Limits limits, TimeProvider clock)
         if (known is null && !login.CreateAccount)
             throw new Refusal(Status.NotFound, "There is no such account.");
         var playerId = known ?? Create(sql, title, device);
-        return Reply.Json(new { playerId, ticket = IssueTicket(sql, playerId), created = known is null });
+        return Reply.Json(new LoggedIn(playerId, IssueTicket(sql, playerId), known is null));
     }
 
     public Player HolderOf(Sql sql, string? ticket)

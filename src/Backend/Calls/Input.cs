@@ -5,16 +5,9 @@ namespace Brackenhold.Backend;
 /// <summary>Reads what a caller sent, and refuses it when it is malformed.</summary>
 static class Input
 {
-    static readonly JsonSerializerOptions Strict = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        AllowDuplicateProperties = false,
-    };
-
     public static T Json<T>(Request request)
     {
+        var shape = BackendJson.Info<T>();
         try
         {
             // A JsonElement decodes its texts only when asked, which would let broken ones through to fail later.
@@ -23,7 +16,7 @@ static class Input
                 if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName)
                     reader.GetString();
             }
-            return JsonSerializer.Deserialize<T>(request.Body.Span, Strict) ?? throw new JsonException();
+            return JsonSerializer.Deserialize(request.Body.Span, shape) ?? throw new JsonException();
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {

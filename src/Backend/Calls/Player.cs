@@ -9,15 +9,17 @@ sealed class Player(Sql sql, string id)
 {
     const string EntityType = "master_player_account";
 
-    sealed record UserDataUpdate(Dictionary<string, string?> Data);
+    internal sealed record UserDataUpdate(Dictionary<string, string?> Data);
 
-    sealed record NameUpdate(string DisplayName);
+    internal sealed record NameUpdate(string DisplayName);
 
-    sealed record EmailUpdate(string Email);
+    internal sealed record EmailUpdate(string Email);
 
-    sealed record Entity(string Id, string Type);
+    internal sealed record Entity(string Id, string Type);
 
-    sealed record ObjectsUpdate(Entity Entity, Dictionary<string, JsonElement> Objects);
+    internal sealed record ObjectsUpdate(Entity Entity, Dictionary<string, JsonElement> Objects);
+
+    internal sealed record Versioned(long ProfileVersion);
 
     public Reply SetUserData(Request request)
     {
@@ -58,9 +60,9 @@ sealed class Player(Sql sql, string id)
             throw new Refusal(Status.Forbidden, "The entity is not the ticket holder's.");
         if (objects.Values.Any(value => value.ValueKind != JsonValueKind.Object))
             throw Refusal.Malformed("Every object must be a JSON object.");
-        Put(EntryKind.Object, objects.ToDictionary(pair => pair.Key, string? (pair) => JsonSerializer.Serialize(pair.Value)));
+        Put(EntryKind.Object, objects.ToDictionary(pair => pair.Key, string? (pair) => BackendJson.Write(pair.Value)));
         sql.Run($"UPDATE players SET profile_version = profile_version + 1 WHERE id = {id}");
-        return Reply.Json(new { profileVersion = sql.Value<long>($"SELECT profile_version FROM players WHERE id = {id}") });
+        return Reply.Json(new Versioned(sql.Value<long>($"SELECT profile_version FROM players WHERE id = {id}")));
     }
 
     void Put(EntryKind kind, Dictionary<string, string?> entries)

@@ -7,9 +7,9 @@ namespace Brackenhold.Backend;
 /// <summary>Keeps the newest exception reports and analytics events, which a game sends whether or not it logged in.</summary>
 sealed class Telemetry(Limits limits, TimeProvider clock)
 {
-    sealed record Account(string Id, string Type, int Level, string GameServer);
+    internal sealed record Account(string Id, string Type, int Level, string GameServer);
 
-    sealed record Event(string AppKey, string Channel, Account Account, string Name, Dictionary<string, JsonElement> Parameters);
+    internal sealed record Event(string AppKey, string Channel, Account Account, string Name, Dictionary<string, JsonElement> Parameters);
 
     long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
@@ -35,7 +35,7 @@ sealed class Telemetry(Limits limits, TimeProvider clock)
         var values = parameters.ToDictionary(pair => Input.Name(pair.Key, "a parameter's name"), pair => Parameter(pair.Value));
         sql.Run($"""
             INSERT INTO events (time, name, parameters, app_key, channel, device_hash, account_type, level, game_server)
-            VALUES ({Now}, {Input.Name(name, "name")}, {JsonSerializer.Serialize(values)},
+            VALUES ({Now}, {Input.Name(name, "name")}, {BackendJson.Write(values)},
                 {Input.Name(appKey, "appKey")}, {Input.Name(channel, "channel")},
                 {Secret.Hash(Input.Name(account.Id, "account.id"))}, {Input.Name(account.Type, "account.type")},
                 {account.Level}, {Input.Name(account.GameServer, "account.gameServer")});
