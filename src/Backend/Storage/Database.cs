@@ -1,5 +1,4 @@
 using System.Threading;
-using Microsoft.Data.Sqlite;
 
 namespace Brackenhold.Backend;
 
@@ -7,20 +6,11 @@ namespace Brackenhold.Backend;
 sealed class Database(string folder) : IDisposable
 {
     readonly Lock gate = new();
-    SqliteConnection? connection;
+    Connection? connection;
     bool disposed;
 
     public static string FileIn(string folder) => Path.Combine(folder, "backend.db");
 
-    // A pooled connection would hold the file after it is disposed.
-    public static SqliteConnection Connection(string folder, SqliteOpenMode mode, int lockWaitSeconds) =>
-        new(new SqliteConnectionStringBuilder
-        {
-            DataSource = FileIn(folder),
-            Mode = mode,
-            Pooling = false,
-            DefaultTimeout = lockWaitSeconds,
-        }.ConnectionString);
 
     /// <summary>Stores all of the work's writes or, when it throws, none.</summary>
     public T Transact<T>(Func<Sql, T> work)
@@ -31,7 +21,7 @@ sealed class Database(string folder) : IDisposable
             try
             {
                 var open = connection ?? Open();
-                using var transaction = open.BeginTransaction();
+                using var transaction = open.Begin();
                 var result = work(new(open));
                 transaction.Commit();
                 return result;
@@ -54,12 +44,11 @@ sealed class Database(string folder) : IDisposable
         }
     }
 
-    SqliteConnection Open()
+    Connection Open()
     {
         Directory.CreateDirectory(folder);
-        connection = Connection(folder, SqliteOpenMode.ReadWriteCreate, lockWaitSeconds: 2);
-        connection.Open();
-        using var transaction = connection.BeginTransaction();
+        connection = new(FileIn(folder), readOnly: false, lockWaitSeconds: 2);
+        using var transaction = connection.Begin();
         var sql = new Sql(connection);
 
         // Writing to the sound pages of a damaged file could overwrite what might still be rescued from it.

@@ -1,36 +1,29 @@
 using System.Globalization;
-using Microsoft.Data.Sqlite;
 
 namespace Brackenhold.Backend;
 
 /// <summary>Runs statements on a connection. Each hole of an interpolated statement is bound as a parameter.</summary>
-sealed class Sql(SqliteConnection connection)
+sealed class Sql(Connection connection)
 {
-    public void Run(FormattableString statement)
+    /// <summary>Runs every statement of the text, with the holes of all of them bound.</summary>
+    public void Run(FormattableString statement) => connection.Run(Text(statement), statement.GetArguments());
+
+    /// <summary>The first column of the first row, or the default when there is none.</summary>
+    public T? Value<T>(FormattableString query)
     {
-        using var command = Command(statement);
-        command.ExecuteNonQuery();
+        Func<Row, object> read = typeof(T) == typeof(string) ? row => row.Text(0)
+            : typeof(T) == typeof(long) ? row => row.Integer(0)
+            : throw new NotSupportedException($"A value of the backend's database is a text or a long, not a {typeof(T).Name}.");
+        return Rows(query, read).Select(value => (T?)value).FirstOrDefault();
     }
 
-    public T? Value<T>(FormattableString query) => Rows(query, row => row.GetFieldValue<T>(0)).FirstOrDefault();
-
-    public List<T> Rows<T>(FormattableString query, Func<SqliteDataReader, T> read)
+    public List<T> Rows<T>(FormattableString query, Func<Row, T> read)
     {
-        using var command = Command(query);
-        using var reader = command.ExecuteReader();
         List<T> rows = [];
-        while (reader.Read())
-            rows.Add(read(reader));
+        connection.Run(Text(query), query.GetArguments(), row => rows.Add(read(row)));
         return rows;
     }
 
-    SqliteCommand Command(FormattableString statement)
-    {
-        var command = connection.CreateCommand();
-        var names = new object[statement.ArgumentCount];
-        for (var i = 0; i < names.Length; i++)
-            names[i] = command.Parameters.AddWithValue($"$p{i}", statement.GetArgument(i)).ParameterName;
-        command.CommandText = string.Format(CultureInfo.InvariantCulture, statement.Format, names);
-        return command;
-    }
+    static string Text(FormattableString statement) => string.Format(
+        CultureInfo.InvariantCulture, statement.Format, [.. Enumerable.Range(0, statement.ArgumentCount).Select(i => $"$p{i}")]);
 }

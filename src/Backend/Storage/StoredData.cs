@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Microsoft.Data.Sqlite;
 
 namespace Brackenhold.Backend;
 
@@ -12,9 +11,8 @@ public sealed record StoredData(
     {
         if (!File.Exists(Database.FileIn(dataFolder)))
             return new([], [], []);
-        using var connection = Database.Connection(dataFolder, SqliteOpenMode.ReadOnly, lockWaitSeconds: 30);
-        connection.Open();
-        using var transaction = connection.BeginTransaction(deferred: true);
+        using var connection = new Connection(Database.FileIn(dataFolder), readOnly: true, lockWaitSeconds: 30);
+        using var transaction = connection.Begin(deferred: true);
         var sql = new Sql(connection);
         return Schema.Exists(sql) ? new(ReadPlayers(sql), ReadReports(sql), ReadEvents(sql)) : new([], [], []);
     }
@@ -22,24 +20,24 @@ public sealed record StoredData(
     static List<StoredPlayer> ReadPlayers(Sql sql) => sql.Rows(
         $"SELECT id, device_hash, display_name, contact_email, profile_version FROM players ORDER BY rowid",
         row => new StoredPlayer(
-            row.GetString(0), row.GetString(1), row[2] as string, row[3] as string, row.GetInt64(4),
-            ReadEntries(sql, row.GetString(0), EntryKind.UserData), ReadEntries(sql, row.GetString(0), EntryKind.Object)));
+            row.Text(0), row.Text(1), row.TextOrNull(2), row.TextOrNull(3), row.Integer(4),
+            ReadEntries(sql, row.Text(0), EntryKind.UserData), ReadEntries(sql, row.Text(0), EntryKind.Object)));
 
     static Dictionary<string, string> ReadEntries(Sql sql, string player, EntryKind kind) => sql.Rows(
         $"SELECT name, value FROM entries WHERE player = {player} AND kind = {kind}",
-        row => (row.GetString(0), row.GetString(1))).ToDictionary();
+        row => (row.Text(0), row.Text(1))).ToDictionary();
 
     static List<StoredReport> ReadReports(Sql sql) => sql.Rows(
         $"SELECT time, type, trace, device_hash, version FROM reports ORDER BY id",
-        row => new StoredReport(Time(row), row.GetString(1), row.GetString(2), row.GetString(3), row.GetString(4)));
+        row => new StoredReport(Time(row), row.Text(1), row.Text(2), row.Text(3), row.Text(4)));
 
     static List<StoredEvent> ReadEvents(Sql sql) => sql.Rows(
         $"SELECT time, name, parameters, app_key, channel, device_hash, account_type, level, game_server FROM events ORDER BY id",
         row => new StoredEvent(
-            Time(row), row.GetString(1), Parameters(row.GetString(2)), row.GetString(3), row.GetString(4),
-            row.GetString(5), row.GetString(6), row.GetInt32(7), row.GetString(8)));
+            Time(row), row.Text(1), Parameters(row.Text(2)), row.Text(3), row.Text(4),
+            row.Text(5), row.Text(6), (int)row.Integer(7), row.Text(8)));
 
-    static DateTimeOffset Time(SqliteDataReader row) => DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(0));
+    static DateTimeOffset Time(Row row) => DateTimeOffset.FromUnixTimeSeconds(row.Integer(0));
 
     static Dictionary<string, object> Parameters(string json) => JsonElement.Parse(json).EnumerateObject().ToDictionary(
         member => member.Name,
