@@ -13,7 +13,7 @@ public static class Const
     public const string CommonHintAudio = "sword_hit";
     public const string AttackAnimatorTrigger = "attack";
 
-    public static string ServerTimeURL => GameSettings.Address(GameSettings.Current.TimeHost, "/api/Fenrowick/checkCurTime");
+    public static string ServerTimeURL => GameSettings.Address(GameStart.Settings.TimeHost, "/api/Fenrowick/checkCurTime");
 
     /// <summary>The colour of an item's name, by rarity.</summary>
     public static readonly IReadOnlyDictionary<int, string> rarityColor =

@@ -3,9 +3,14 @@ namespace Brackenhold.Game;
 /// <summary>What the game tells the engine before its first scene: its sheets, templates and scenes.</summary>
 public static class GameStart
 {
+    static GameStart() => StaticState.OnReset(() => Settings = new());
+
+    /// <summary>The settings of this run.</summary>
+    public static GameSettings Settings { get; set; } = new();
+
     public static void Register(GameSettings settings)
     {
-        GameSettings.Current = settings;
+        Settings = settings;
         Sheets.Register(Path.Combine(App.ContentFolder, "sheets"));
         Templates.RegisterAll();
         Scenes.Register(SceneNames.Start, StartScene.Build);

@@ -43,7 +43,7 @@ public class BackendLoginTests
 
         LoginResult Start()
         {
-            GameSettings.Current = new() { BackendHost = server.Address };
+            GameStart.Settings = new() { BackendHost = server.Address };
             var login = AddLogin();
             rig.Step(8);
             return Assert.IsType<LoginResult>(login._result);

@@ -27,7 +27,7 @@ public class SDKManagerTests
         Assert.Equal("ShopOpen", events[0].Parameters["Shop"]);
         Assert.Equal(played, events[1].Parameters);
         Assert.All(events, sent => Assert.Equal(
-            (GameSettings.Current.AnalyticsAppKey, "MacOS", "Anonymous", 10, "ChineseSimplifi"),
+            (GameStart.Settings.AnalyticsAppKey, "MacOS", "Anonymous", 10, "ChineseSimplifi"),
             (sent.AppKey, sent.Channel, sent.AccountType, sent.Level, sent.GameServer)));
     }
 

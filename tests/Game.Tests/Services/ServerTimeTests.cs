@@ -14,7 +14,7 @@ public class ServerTimeTests
         using var serverData = new TempFolder();
         await using var server = await BackendServer.StartAsync(new(serverData.Path), new StoppedClock(now));
         using var rig = new SmallGame().Start();
-        GameSettings.Current = new() { TimeHost = server.Address };
+        GameStart.Settings = new() { TimeHost = server.Address };
         new SceneObject("Net").Add<NetManager>();
         ServerTimeService.Fetch();
         ServerTimeService.Fetch();

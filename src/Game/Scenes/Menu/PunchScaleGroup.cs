@@ -6,7 +6,7 @@ public sealed class PunchScaleGroup : Component
     public SceneObject? AdButton { get; set; }
     public bool showAd { get; private set; }
     public bool showShop { get; internal set; } = true;
-    public string url { get; } = GameSettings.Address(GameSettings.Current.WebHost, "/Brackenhold/public/user/word");
+    public string url { get; } = GameSettings.Address(GameStart.Settings.WebHost, "/Brackenhold/public/user/word");
 
     public void ClickAd() => ADManager.instance.ShowRewardVideo(watched =>
     {

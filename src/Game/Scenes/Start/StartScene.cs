@@ -14,7 +14,7 @@ static class StartScene
         stage.Panel(Skin.Gauge, "BarBG").Place(45, 420, 180, 10).Fill("ui_fill_gold", "bg").FillAmount = 0;
         stage.Text(Align.Center, text: "Loading... 加载中").Place(45, 400, 180, Theme.Line);
 
-        var manager = new ApplicationManager(GameStart.BeginStatuses) { m_AppMode = GameSettings.Current.AppMode };
+        var manager = new ApplicationManager(GameStart.BeginStatuses) { m_AppMode = GameStart.Settings.AppMode };
         new SceneObject(nameof(ApplicationManager)).Add(manager);
         var online = new SceneObject("Online").KeepAcrossScenes();
         online.Add<NetManager>();

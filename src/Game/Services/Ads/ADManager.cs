@@ -5,7 +5,7 @@ public sealed class ADManager
 {
     const float ReplyDelay = 0.3f;
 
-    public readonly string gameId = GameSettings.Current.AdGameId;
+    public readonly string gameId = GameStart.Settings.AdGameId;
     public readonly bool testMode = false;
     public readonly string placementId = AdService.RewardedVideo;
 

@@ -67,7 +67,7 @@ public sealed class ISADManager
     public Action<bool>? callback;
 
     public static ISADManager instance => CSingleton<ISADManager>.sInstance;
-    public static string AppKey => GameSettings.Current.AdAppKey;
+    public static string AppKey => GameStart.Settings.AdAppKey;
 
     public void RewardedVideoAvailabilityChangedEvent(bool canShowAd) => hasAD = canShowAd;
 

@@ -17,7 +17,7 @@ public sealed class AnalyticsClient(string appKey, string channel)
     {
         if (Account is null)
             return;
-        var url = GameSettings.Address(GameSettings.Current.BackendHost, "/analytics/events");
+        var url = GameSettings.Address(GameStart.Settings.BackendHost, "/analytics/events");
         var body = new JsonObject
         {
             ["appKey"] = appKey,

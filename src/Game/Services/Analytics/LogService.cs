@@ -15,7 +15,7 @@ static class LogService
         if (type != LogType.Exception || unanswered >= MostUnanswered)
             return;
         unanswered++;
-        var url = GameSettings.Address(GameSettings.Current.WebHost, "/Brackenhold/public/user/log");
+        var url = GameSettings.Address(GameStart.Settings.WebHost, "/Brackenhold/public/user/log");
         NetManager.Post(url, ExceptionReportForm(stackTrace), static reply =>
         {
             unanswered--;

@@ -12,7 +12,7 @@ public static class SDKManager
     public static void Init()
     {
         EngineLog.Info("SDK initialisation begins");
-        analytics = new(GameSettings.Current.AnalyticsAppKey, channel: App.Device.Platform.ToString());
+        analytics = new(GameStart.Settings.AnalyticsAppKey, channel: App.Device.Platform.ToString());
         EngineLog.Info("SDK initialisation is complete");
         InitTD();
         ADManager.instance.Init();

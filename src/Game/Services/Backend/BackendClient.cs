@@ -94,7 +94,7 @@ public sealed class BackendClient
     void Send(Call call)
     {
         // Read here, because the message is built on another thread.
-        var (url, bearer) = (GameSettings.Address(GameSettings.Current.BackendHost, call.Route), ticket);
+        var (url, bearer) = (GameSettings.Address(GameStart.Settings.BackendHost, call.Route), ticket);
         inFlight.Add((call, Web.Send(() => ServiceJson.Post(url, call.Body, bearer))));
     }
 }

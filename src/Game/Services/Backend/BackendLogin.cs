@@ -64,7 +64,7 @@ public sealed class BackendLogin : Component
     protected override void OnStart()
     {
         if (Client.TitleId == "")
-            Client.TitleId = GameSettings.Current.BackendTitleId;
+            Client.TitleId = GameStart.Settings.BackendTitleId;
         login = true;
         Login();
     }
@@ -76,7 +76,7 @@ public sealed class BackendLogin : Component
     void OnLoginSuccess(LoginResult result)
     {
         _result = result;
-        SendSampleProfile(GameSettings.Current);
+        SendSampleProfile(GameStart.Settings);
         callBack?.Invoke();
         GetConfig();
         GlobalEvent.DispatchEvent(GlobleEventKey.PlayerLogin);

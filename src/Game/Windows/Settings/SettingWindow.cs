@@ -3,7 +3,7 @@ namespace Brackenhold.Game;
 /// <summary>The sound switch, and the link to the store page if there is one.</summary>
 public sealed partial class SettingWindow : UIWindowBase
 {
-    static string rateURL => GameSettings.Current.RateURL;
+    static string rateURL => GameStart.Settings.RateURL;
 
     public override void OnOpen() => OnRefresh();
 
