@@ -4,8 +4,11 @@ using Brackenhold.Engine.Sdl;
 
 try
 {
-    var launch = Wiring.LaunchOf(SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
+    // The settings are read while the window opens. It stays hidden until its first picture, so a start that they turn away
+    // shows only the message.
+    var settings = Task.Run(() => SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
     using var host = new SdlHost(Wiring.Title);
+    var launch = Wiring.LaunchOf(settings.GetAwaiter().GetResult());
     using var runtime = new Runtime(host, launch with
     {
         AfterDataFolderLock = NoteWhatStartCompiles,

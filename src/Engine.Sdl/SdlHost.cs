@@ -18,6 +18,7 @@ public sealed unsafe class SdlHost : IHost
     readonly long openedAt = Stopwatch.GetTimestamp();
     (int Collections, long Committed) heap = (-1, 0);
     ulong nextFrameAt;
+    bool shown;
 
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public SdlHost(string title)
@@ -30,7 +31,8 @@ public sealed unsafe class SdlHost : IHost
             throw new StartupException($"{title} needs a display to open its window on, and found none.");
 
         var size = OpeningSize();
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // Shown with its first picture, so that the desktop never shows it empty.
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         SDL_Window* newWindow;
         SDL_Renderer* newRenderer;
         if (!SDL_CreateWindowAndRenderer(title, (int)size.X, (int)size.Y, flags, &newWindow, &newRenderer))
@@ -88,6 +90,8 @@ public sealed unsafe class SdlHost : IHost
     /// <summary>Draws at the next whole zoom up and shrinks that to fit, so art pixels stay even and sharp at any size.</summary>
     public void Present(DrawList frame)
     {
+        if (!shown)
+            shown = SDL_ShowWindow(window);
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var box = new Letterbox(new(Math.Max(1, width), Math.Max(1, height)));
