@@ -4,6 +4,7 @@ using Brackenhold.Engine.Sdl;
 
 try
 {
+    NativeHeap.ShareArenas();
     // The settings are read while the window opens. It stays hidden until its first picture, so a start that they turn away
     // shows only the message.
     var settings = Task.Run(() => SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));

@@ -6,14 +6,16 @@ namespace Brackenhold.Engine.Sdl;
 /// How the C library hands out memory to the window, the sound, the database and the runtime. Only Linux's is tuned: elsewhere,
 /// or with another C library, these do nothing.
 /// </summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     // mallopt's parameter for the number of arenas.
     const int ArenaMax = -8;
 
     /// <summary>
-    /// Each thread that meets another in the allocator is given an arena of its own, and what it frees stays there for that
-    /// thread. A game's threads allocate little at once, so two arenas serve them all and some megabytes stay with the system.
+    /// Each thread that allocates is given an arena of its own, up to eight for each core, and what it frees stays there for
+    /// that thread. A game's threads allocate little at once, so two arenas serve them all and some megabytes stay with the
+    /// system. The C library fixes its limit when it makes its ninth arena, and the graphics driver starts a thread for each
+    /// core, so a program calls this before it starts threads of its own or opens a window.
     /// </summary>
     public static void ShareArenas() => Call(() => Mallopt(ArenaMax, 2));
 
