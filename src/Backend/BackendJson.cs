@@ -6,7 +6,8 @@ namespace Brackenhold.Backend;
 
 /// <summary>
 /// Every shape that the backend reads or writes, compiled ahead, so that answering a call needs no reflection. What a caller
-/// sends is read strictly: every member that is not nullable must be there and not null, and none may come twice.
+/// sends is read strictly: every member without a default must be there, none that is not nullable may be null, and none
+/// may come twice.
 /// </summary>
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

@@ -8,7 +8,7 @@ try
     // The settings are read while the window opens. It stays hidden until its first picture, so a start that they turn away
     // shows only the message.
     var settings = Task.Run(() => SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
-    using var host = new SdlHost(Wiring.Title);
+    using var host = OpenWindow(settings);
     var launch = Wiring.LaunchOf(settings.GetAwaiter().GetResult());
     using var runtime = new Runtime(host, launch with
     {
@@ -37,6 +37,20 @@ static void NoteWhatStartCompiles()
 {
     ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
     ProfileOptimization.StartProfile("startup.jit");
+}
+
+// Wrong settings are what a player can mend, so they are told of first, also where there is no display either.
+static SdlHost OpenWindow(Task<GameSettings> settings)
+{
+    try
+    {
+        return new SdlHost(Wiring.Title);
+    }
+    catch (StartupException)
+    {
+        settings.GetAwaiter().GetResult();
+        throw;
+    }
 }
 
 static void ListenForExceptions() => EngineLog.LoggedOnAnyThread += (message, stackTrace, type) =>

@@ -6,6 +6,8 @@ namespace Brackenhold.Desktop;
 /// <summary>Reads settings.json, with an environment variable BRACKENHOLD_&lt;Name&gt; over each of its values.</summary>
 public static class SettingsFile
 {
+    const string NoMode = "AppMode is neither Release nor Developing.";
+
     /// <exception cref="StartupException">The file or a variable holds something that is not a setting's value.</exception>
     public static GameSettings Read(string path)
     {
@@ -18,11 +20,14 @@ public static class SettingsFile
             // The saves must not depend on the folder that the game is started from.
             if (file[nameof(GameSettings.DataFolder)] is { Length: > 0 } folder)
                 file[nameof(GameSettings.DataFolder)] = Path.GetFullPath(Path.Combine(path, "..", folder));
-            settings = new ConfigurationBuilder()
+            var merged = new ConfigurationBuilder()
                 .AddConfiguration(file)
                 .AddEnvironmentVariables("BRACKENHOLD_")
-                .Build()
-                .Get<GameSettings>() ?? new();
+                .Build();
+            // Binding passes over an empty value, which would quietly leave the mode that was not asked for.
+            if (file[nameof(GameSettings.AppMode)] is "" || merged[nameof(GameSettings.AppMode)] is "")
+                throw Bad(NoMode);
+            settings = merged.Get<GameSettings>() ?? new();
         }
         catch (Exception error)
             when (error is InvalidDataException or InvalidOperationException or ArgumentException || SafeFile.IsFileError(error))
@@ -31,7 +36,7 @@ public static class SettingsFile
         }
 
         if (!Enum.IsDefined(settings.AppMode))
-            throw Bad("AppMode is neither Release nor Developing.");
+            throw Bad(NoMode);
         if (Array.Exists([settings.TimeHost, settings.WebHost, settings.BackendHost], host => host != "" && !App.IsWebAddress(host)))
             throw Bad("a host is neither empty nor an http or https address.");
         return settings;

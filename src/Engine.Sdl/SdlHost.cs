@@ -23,6 +23,7 @@ public sealed unsafe class SdlHost : IHost
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
     public SdlHost(string title)
     {
+        // Also for a program that makes its host other than as the game's Main does, which sets this first.
         NativeHeap.ShareArenas();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

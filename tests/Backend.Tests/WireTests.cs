@@ -85,6 +85,7 @@ public class WireTests : Rig
             Assert.Equal(bad.Status, answer.Status);
             Assert.DoesNotContain(Device, answer["message"]);
         });
+        Assert.Equal("""{"error":"NotFound","message":"There is no such route."}""", (await Post("/backend/nothing", "{}")).Body);
 
         var player = Assert.Single(Stored.Players);
         Assert.Equal((null, null, 0), (player.DisplayName, player.ContactEmail, player.ProfileVersion));

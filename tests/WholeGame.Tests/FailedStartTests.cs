@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
 using Brackenhold.Desktop;
 
 namespace Brackenhold.WholeGame.Tests;
@@ -8,6 +10,7 @@ public sealed class FailedStartTests
     [Theory]
     [InlineData("SDL_VIDEO_DRIVER", null, "needs a display")]
     [InlineData("BRACKENHOLD_AppMode", "Fast", "The settings in")]
+    [InlineData("BRACKENHOLD_AppMode", "", "AppMode is neither")]
     [InlineData("BRACKENHOLD_DataFolder", "lock/saves", "cannot be written")]
     [InlineData("BRACKENHOLD_DataFolder", ".", "already running")]
     public async Task TheRealProgramSaysWhyInOneLineAndExitsWithOne(string variable, string? value, string reason)
@@ -42,6 +45,7 @@ public sealed class FailedStartTests
     [InlineData("""{"AppMode": """, "settings.json")]
     [InlineData("[1]", "settings.json")]
     [InlineData("""{"AppMode": 7}""", "AppMode")]
+    [InlineData("""{"AppMode": ""}""", "AppMode")]
     [InlineData("""{"TimeHost": "ftp://clock"}""", "http or https")]
     [InlineData("""{"DataFoldr": "saves"}""", "DataFoldr")]
     [InlineData("""{"DataFolder": ["saves"]}""", "DataFolder")]
@@ -63,6 +67,25 @@ public sealed class FailedStartTests
 
         File.WriteAllText(path, """{"dataFolder": "saves"}""");
         Assert.Equal(folder["saves"], SettingsFile.Read(path).DataFolder);
+    }
+
+    [Fact]
+    public void EverySettingIsReadFromTheFile()
+    {
+        using var folder = new TempFolder();
+        var settable = typeof(GameSettings).GetProperties().Where(property => property.CanWrite).ToList();
+        var values = settable.ToDictionary(property => property.Name, object (property) => property.Name switch
+        {
+            nameof(GameSettings.AppMode) => AppMode.Developing,
+            nameof(GameSettings.DataFolder) => folder["saves"],
+            var name when name.EndsWith("Host", StringComparison.Ordinal) => $"http://{name.ToLowerInvariant()}.test",
+            var name => $"set {name}",
+        });
+        File.WriteAllText(folder["settings.json"], JsonSerializer.Serialize(values.ToDictionary(pair => pair.Key, pair => $"{pair.Value}")));
+
+        var read = SettingsFile.Read(folder["settings.json"]);
+        Assert.All(settable, property => Assert.Equal(values[property.Name], property.GetValue(read)));
+        Assert.Equal(typeof(GameSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance).Length, settable.Count);
     }
 
     [Theory]

@@ -91,7 +91,9 @@ sealed class Connection : IDisposable
             throw Fault(result);
     }
 
-    DatabaseFault Fault(int result) => new($"{raw.sqlite3_errstr(result).utf8_to_string()}: {raw.sqlite3_errmsg(handle).utf8_to_string()}");
+    // The library's own words for the latest failure, which name more than the code does.
+    DatabaseFault Fault(int result) =>
+        new(handle.IsInvalid ? raw.sqlite3_errstr(result).utf8_to_string() : raw.sqlite3_errmsg(handle).utf8_to_string());
 
     /// <summary>Undone when disposed of before it is committed.</summary>
     public sealed class Transaction(Connection connection) : IDisposable

@@ -11,7 +11,6 @@ sealed class Database(string folder) : IDisposable
 
     public static string FileIn(string folder) => Path.Combine(folder, "backend.db");
 
-
     /// <summary>Stores all of the work's writes or, when it throws, none.</summary>
     public T Transact<T>(Func<Sql, T> work)
     {

@@ -1,6 +1,6 @@
 namespace Brackenhold.Game;
 
-/// <summary>What the game tells the engine before its first scene: its sheets, templates and scenes.</summary>
+/// <summary>What the game tells the engine before its first scene: its settings, sheets, templates and scenes.</summary>
 public static class GameStart
 {
     static GameStart() => StaticState.OnReset(() => Settings = new());
