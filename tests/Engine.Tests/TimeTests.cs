@@ -87,6 +87,49 @@ public sealed class TimeTests : IDisposable
         Assert.Equal((Clock.LongestFrame, Clock.LongestFrame + 0.125), (Clock.Time, Clock.UnscaledTime));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.5f)]
+    [InlineData(100f)]
+    public void EveryPhysicsStepIsTakenAtTheSpeedsAGameUses(float scale)
+    {
+        var (steps, from) = (owner.SceneObject.Add<StepCounter>(), Clock.Time);
+        Clock.Scale = scale;
+        for (var i = 0; i < 20; i++)
+            rig.Frame(seconds: i % 2 == 0 ? Clock.LongestFrame : 1 / 60.0);
+        var covered = (Clock.Time - from) / Clock.PhysicsStep;
+        Assert.InRange(steps.Count, covered - 1, covered + 1);
+    }
+
+    [Theory]
+    [InlineData(1e30f, 1e30f)]
+    [InlineData(float.MaxValue, float.MaxValue)]
+    [InlineData(float.PositiveInfinity, float.MaxValue)]
+    [InlineData(float.NaN, 0f)]
+    [InlineData(-2f, 0f)]
+    public void NoSpeedHangsAFrameOrSpoilsTheClock(float scale, float kept)
+    {
+        var steps = owner.SceneObject.Add<StepCounter>();
+        Clock.Scale = scale;
+        rig.Frame(seconds: Clock.LongestFrame);
+        rig.Frame(seconds: Clock.LongestFrame);
+        Assert.Equal(kept, Clock.Scale);
+        Assert.InRange(steps.Count, 0, 2 * Clock.MostPhysicsStepsInAFrame);
+        Assert.True(double.IsFinite(Clock.Time) && Clock.Time >= 0);
+
+        // Back at the usual speed, the steps go on as before.
+        (Clock.Scale, steps.Count) = (1, 0);
+        rig.Frame(seconds: 0.1);
+        Assert.Equal(5, steps.Count);
+    }
+
+    sealed class StepCounter : Component
+    {
+        public int Count { get; set; }
+
+        protected internal override void OnPhysicsStep() => Count++;
+    }
+
     [Fact]
     public void AFlagsClipWaitsForATriggeredOneAndGivesWayToTheIdleOne()
     {

@@ -6,18 +6,28 @@ public static class Clock
     /// <summary>No frame counts for more, so a stall does not fast-forward the game.</summary>
     public const float LongestFrame = 0.25f;
 
+    /// <summary>
+    /// No frame takes more physics steps: a longest frame at a hundred times the speed takes 1,250 of the usual length, and a
+    /// frame at any greater speed lets go of the steps beyond these, as a stall lets go of its time.
+    /// </summary>
+    public const int MostPhysicsStepsInAFrame = 4096;
+
     const float UsualPhysicsStep = 0.02f, ShortestPhysicsStep = 0.0001f;
 
-    static double physicsTime;
+    // The scaled time that the physics steps have still to cover. Counted apart from Time, which at a great enough speed
+    // grows past where adding a step to it changes it.
+    static double physicsBehind;
     static float frameDelta, unscaledFrameDelta;
+    static int physicsStepsThisFrame;
 
     static Clock() => StaticState.OnReset(() =>
     {
-        (Scale, Delta, UnscaledDelta, Time, UnscaledTime, Frame, physicsTime, frameDelta) = (1, 0, 0, 0, 0, 0, 0, 0);
-        (PhysicsStep, unscaledFrameDelta) = (UsualPhysicsStep, 0);
+        (Scale, Delta, UnscaledDelta, Time, UnscaledTime, Frame, physicsBehind, frameDelta) = (1, 0, 0, 0, 0, 0, 0, 0);
+        (PhysicsStep, unscaledFrameDelta, physicsStepsThisFrame) = (UsualPhysicsStep, 0, 0);
     });
 
-    public static float Scale { get; set; } = 1;
+    /// <summary>How fast the game's time goes. A negative or undefined speed stops it, and an infinite one is the greatest.</summary>
+    public static float Scale { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, float.MaxValue); } = 1;
 
     /// <summary>The scaled time from one physics step to the next. It has a floor, or a frame could take steps for ever.</summary>
     public static float PhysicsStep { get; set => field = float.MaxNumber(value, ShortestPhysicsStep); } = UsualPhysicsStep;
@@ -39,13 +49,17 @@ public static class Clock
         UnscaledTime += UnscaledDelta;
         Time += Delta;
         Frame++;
+        physicsBehind += Delta;
+        physicsStepsThisFrame = 0;
     }
 
     internal static bool TakePhysicsStep()
     {
-        var due = Time - physicsTime >= PhysicsStep;
+        var due = physicsBehind >= PhysicsStep;
+        if (due && physicsStepsThisFrame++ == MostPhysicsStepsInAFrame)
+            (due, physicsBehind) = (false, 0);
         if (due)
-            physicsTime += PhysicsStep;
+            physicsBehind -= PhysicsStep;
         (Delta, UnscaledDelta) = due ? (PhysicsStep, Scale > 0 ? PhysicsStep / Scale : 0) : (frameDelta, unscaledFrameDelta);
         return due;
     }
