@@ -97,6 +97,22 @@ public sealed class StorageTests
         Assert.Equal(2, Preferences.GetInt("coins"));
     }
 
+    /// <summary>A write cut off by a kill leaves its temporary file beside the last good version, or beside nothing.</summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 7)]
+    public void AWriteThatWasCutOffIsClearedAwayByTheNextRead(bool saved, int coins)
+    {
+        using var rig = new Rig(prepareData: data =>
+        {
+            if (saved)
+                File.WriteAllText(data[Preferences.FileName], "{\"coins\": 1}");
+            File.WriteAllText(SafeFile.TemporaryOf(data[Preferences.FileName]), "{\"coins\": 2");
+        });
+        Assert.Equal(coins, Preferences.GetInt("coins", 7));
+        Assert.False(File.Exists(SafeFile.TemporaryOf(rig.Data[Preferences.FileName])));
+    }
+
     [Fact]
     public void WithNoGoodVersionStartUpStopsAndTouchesNothing()
     {

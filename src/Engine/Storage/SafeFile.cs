@@ -57,6 +57,7 @@ public static class SafeFile
             // Windows replaces a file by two renames, and a kill between them leaves only the old version and the new.
             if (!File.Exists(path) && File.Exists(TemporaryOf(path)) && File.Exists(BackupOf(path)))
                 File.Move(TemporaryOf(path), path);
+            ClearUnfinishedWrite(path);
             if (!File.Exists(path))
                 return null;
             var content = File.ReadAllBytes(path);
@@ -79,6 +80,27 @@ public static class SafeFile
         catch (Exception error) when (IsFileError(error))
         {
             throw new StartupException($"{path} cannot be read or restored: {error.Message}", error);
+        }
+    }
+
+    /// <summary>
+    /// Deletes the temporary file that a write cut off by a kill leaves beside the file, where it can; the next read tries
+    /// again. Call it only while no write of the file is under way.
+    /// </summary>
+    /// <remarks>
+    /// With the file missing and a previous version beside it, a replacement that keeps the previous version was cut off
+    /// between its two renames, and the temporary file may be the only copy of the newest content, so it stays.
+    /// </remarks>
+    public static void ClearUnfinishedWrite(string path)
+    {
+        try
+        {
+            if (File.Exists(path) || !File.Exists(BackupOf(path)))
+                File.Delete(TemporaryOf(path));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // What is read is sound all the same.
         }
     }
 

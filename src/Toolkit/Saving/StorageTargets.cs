@@ -26,13 +26,13 @@ public class FileStorageTarget(string fileName) : IStorageTarget
 
     public byte[] Read()
     {
-        ClearUnfinishedWrite();
+        SafeFile.ClearUnfinishedWrite(_fullPath);
         return File.ReadAllBytes(_fullPath);
     }
 
     public void Delete()
     {
-        ClearUnfinishedWrite();
+        SafeFile.ClearUnfinishedWrite(_fullPath);
         try
         {
             File.Delete(_fullPath);
@@ -40,26 +40,6 @@ public class FileStorageTarget(string fileName) : IStorageTarget
         catch (DirectoryNotFoundException)
         {
             // No folder, no file.
-        }
-    }
-
-    /// <summary>
-    /// Deletes the temporary file of a write that never finished, where it can; the next read or delete tries again.
-    /// </summary>
-    /// <remarks>
-    /// With the file missing and a previous version beside it, a replacement that keeps the previous version was cut off
-    /// between its two renames, and the temporary file may be the only copy of the newest content, so it stays.
-    /// </remarks>
-    void ClearUnfinishedWrite()
-    {
-        try
-        {
-            if (File.Exists(_fullPath) || !File.Exists(SafeFile.BackupOf(_fullPath)))
-                File.Delete(SafeFile.TemporaryOf(_fullPath));
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            // What is read or deleted is sound all the same.
         }
     }
 }
