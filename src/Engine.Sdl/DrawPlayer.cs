@@ -136,12 +136,13 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDi
             SDL_SetTextureBlendMode((SDL_Texture*)entry.Native, SDL_BlendMode.SDL_BLENDMODE_BLEND);
             SDL_SetTextureScaleMode((SDL_Texture*)entry.Native, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
-        var forgotten = texture.PatchCount - texture.Patches.Count;
-        for (; entry.Patches < texture.PatchCount; entry.Patches++)
+        for (; entry.Patches < texture.Patches.Count; entry.Patches++)
         {
-            var (bitmap, x, y) = texture.Patches[entry.Patches - forgotten];
+            var patch = texture.Patches[entry.Patches];
+            if (PixelsOf(patch) is not { } bitmap)
+                continue;
             bitmap = times > 1 ? bitmap.Enlarged(times) : bitmap;
-            var area = new SDL_Rect { x = x * times, y = y * times, w = bitmap.Width, h = bitmap.Height };
+            var area = new SDL_Rect { x = patch.X * times, y = patch.Y * times, w = bitmap.Width, h = bitmap.Height };
             fixed (Rgba* pixels = bitmap.Pixels)
                 SDL_UpdateTexture((SDL_Texture*)entry.Native, &area, (nint)pixels, bitmap.Width * 4);
         }
@@ -155,6 +156,20 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDi
             DrawOnto((SDL_Texture*)entry.Native, target.Picture);
         }
         return (SDL_Texture*)entry.Native;
+    }
+
+    /// <summary>A patch that was let go is read again; one that cannot be stays clear, and the frames go on.</summary>
+    static Bitmap? PixelsOf(in Patch patch)
+    {
+        try
+        {
+            return patch.Pixels;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            EngineLog.Error($"A picture cannot be drawn again: {error.Message}");
+            return null;
+        }
     }
 
     void DropDisposedTextures()

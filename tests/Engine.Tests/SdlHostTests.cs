@@ -31,32 +31,39 @@ public sealed class SdlHostTests
     }
 
     [Fact]
-    public void TheWindowKeepsTheLoadedPicturesPixelsAndTheirTexturesLetGo()
+    public void ShownPixelsThatCanBeReadAgainAreLetGoAndThoseMadeInCodeAreKept()
     {
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         using var host = new SdlHost("Test");
         try
         {
             var red = Bitmap.Filled(2, 2, new(255, 0, 0));
-            var (first, made) = (Atlas.Add("first", red), new Sprite("made", new Texture(red)));
+            var file = new Reread(red);
+            var (first, made) = (Atlas.Add("first", red, file), Atlas.Add("made", red));
             var frame = new DrawList();
             frame.Add(first, new(0, 0, 8, 8), Matrix3x2.Identity, Color.White);
             frame.Add(made, new(8, 0, 8, 8), Matrix3x2.Identity, Color.White);
             host.Present(frame);
 
             // A picture packed later onto the same page still reaches the window.
-            var second = Atlas.Add("second", red);
+            var second = Atlas.Add("second", red, file);
             frame.Add(second, new(16, 0, 8, 8), Matrix3x2.Identity, Color.White);
             host.Present(frame);
 
-            Assert.Same(first.Texture, second.Texture);
-            Assert.Equal((0, 2), (first.Texture.Patches.Count, first.Texture.PatchCount));
-            Assert.Throws<InvalidOperationException>(first.Texture.ToBitmap);
-            Assert.Equal(red.Pixels, made.Texture.ToBitmap().Pixels);
+            Assert.Equal([first.Texture, first.Texture], [made.Texture, second.Texture]);
+            Assert.Equal([null, red, null], first.Texture.Patches.Select(patch => patch.Kept));
+            Assert.Equal(red[0, 0], first.Texture.ToBitmap()[(int)second.Region.X, (int)second.Region.Y]);
+            // Another player, as a screenshot's, reads again what the window let go.
+            Assert.Equal(red[0, 0], Screenshot.Of(frame, zoom: 1)[0, Screen.Height / Screen.Pixel - 1]);
         }
         finally
         {
             StaticState.Reset();
         }
+    }
+
+    sealed record Reread(Bitmap Pixels) : IPixelSource
+    {
+        public Bitmap Read() => Pixels;
     }
 }
