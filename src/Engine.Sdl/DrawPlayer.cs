@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -36,8 +37,59 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDi
         return true;
     }
 
+    /// <summary>
+    /// After a reset of the device, every texture is empty. Each is made anew when a frame next draws with it: the patches
+    /// that were let go are read again from their sources, and the cameras' pictures are drawn again.
+    /// </summary>
+    public void MakeTexturesAgain()
+    {
+        foreach (var (_, entry) in uploaded)
+            SDL_DestroyTexture((SDL_Texture*)entry.Native);
+        uploaded.Clear();
+        TextureBytes = 0;
+        SDL_DestroyTexture(picture);
+        SDL_DestroyTexture(small);
+        picture = small = null;
+    }
+
+    /// <summary>The render targets lost what was drawn on them: the cameras' pictures are drawn again when next shown.</summary>
+    public void RedrawTargets()
+    {
+        foreach (var texture in uploaded.Keys)
+            CollectionsMarshal.GetValueRefOrNullRef(uploaded, texture).Frame = null;
+    }
+
+    /// <summary>Fills every texture with one colour, which a test takes for what a reset of the device leaves.</summary>
+    internal void Spoil(Rgba colour)
+    {
+        foreach (var (texture, entry) in uploaded)
+            Spoil((SDL_Texture*)entry.Native, texture is RenderTexture, colour);
+        Spoil(picture, isTarget: true, colour);
+        Spoil(small, isTarget: true, colour);
+        SDL_SetRenderTarget(renderer, null);
+    }
+
+    /// <summary>What the latest frame left on the window.</summary>
+    internal Bitmap ReadBack() => PngCodec.Take(SDL_RenderReadPixels(renderer, null));
+
     /// <summary>The renderer takes its textures with it.</summary>
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    void Spoil(SDL_Texture* texture, bool isTarget, Rgba colour)
+    {
+        if (texture is null)
+            return;
+        if (isTarget)
+        {
+            SDL_SetRenderTarget(renderer, texture);
+            SDL_SetRenderDrawColor(renderer, colour.R, colour.G, colour.B, colour.A);
+            SDL_RenderClear(renderer);
+            return;
+        }
+        var filled = Bitmap.Filled(texture->w, texture->h, colour);
+        fixed (Rgba* pixels = filled.Pixels)
+            SDL_UpdateTexture(texture, null, (nint)pixels, filled.Width * 4);
+    }
 
     void PlayOnto(SDL_Texture* target, DrawList frame, int zoom)
     {

@@ -4,8 +4,8 @@ using static SDL.SDL3;
 
 namespace Brackenhold.Engine.Sdl;
 
-/// <summary>Translates the window's events into the engine's.</summary>
-sealed unsafe class EventPump(SDL_Window* window)
+/// <summary>Translates the window's events into the engine's, and passes on to the draw player what becomes of its device.</summary>
+sealed unsafe class EventPump(SDL_Window* window, DrawPlayer player)
 {
     readonly List<SDL_FingerID?> fingers = [];
     readonly ClickEchoFilter echoes = new();
@@ -56,8 +56,23 @@ sealed unsafe class EventPump(SDL_Window* window)
         SDL_EVENT_WINDOW_FOCUS_GAINED => new(HostEventKind.FocusGained),
         SDL_EVENT_WINDOW_FOCUS_LOST => new(HostEventKind.FocusLost),
         SDL_EVENT_QUIT => new(HostEventKind.Quit),
+        SDL_EVENT_RENDER_TARGETS_RESET => TargetsReset(),
+        SDL_EVENT_RENDER_DEVICE_RESET => DeviceReset(),
         _ => null,
     };
+
+    HostEvent? TargetsReset()
+    {
+        player.RedrawTargets();
+        return null;
+    }
+
+    /// <summary>A device can be lost after a driver update or a sleep, and made again empty.</summary>
+    HostEvent? DeviceReset()
+    {
+        player.MakeTexturesAgain();
+        return null;
+    }
 
     /// <summary>A window is also "restored" from being maximised, which ends no pause.</summary>
     HostEvent? Minimized(bool now)
