@@ -17,6 +17,9 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDi
 
     public long TextureBytes { get; private set; }
 
+    /// <summary>Whether the device has gone for good, after which it draws nothing.</summary>
+    public bool IsLost { get; set; }
+
     /// <summary>Draws a frame and returns the texture that holds it, which stays the render target.</summary>
     public SDL_Texture* Play(DrawList frame, int zoom)
     {

@@ -58,6 +58,7 @@ sealed unsafe class EventPump(SDL_Window* window, DrawPlayer player)
         SDL_EVENT_QUIT => new(HostEventKind.Quit),
         SDL_EVENT_RENDER_TARGETS_RESET => TargetsReset(),
         SDL_EVENT_RENDER_DEVICE_RESET => DeviceReset(),
+        SDL_EVENT_RENDER_DEVICE_LOST => DeviceLost(),
         _ => null,
     };
 
@@ -72,6 +73,18 @@ sealed unsafe class EventPump(SDL_Window* window, DrawPlayer player)
     {
         player.MakeTexturesAgain();
         return null;
+    }
+
+    /// <summary>A window that can show nothing goes, so that the player sees only the message.</summary>
+    HostEvent? DeviceLost()
+    {
+        if (player.IsLost)
+            return null;
+        player.IsLost = true;
+        SDL_HideWindow(window);
+        var game = SDL_GetWindowTitle(window) is { Length: > 0 } title ? title : "The game";
+        return new(HostEventKind.DisplayLost, Text: $"{game} has lost its graphics device, as can happen when the graphics "
+            + "driver is updated or fails, and has to close. Your progress is saved: start the game again.");
     }
 
     /// <summary>A window is also "restored" from being maximised, which ends no pause.</summary>

@@ -92,6 +92,8 @@ public sealed unsafe class SdlHost : IHost
     /// <summary>Draws at the next whole zoom up and shrinks that to fit, so art pixels stay even and sharp at any size.</summary>
     public void Present(DrawList frame)
     {
+        if (player.IsLost)
+            return;
         if (!shown)
             shown = SDL_ShowWindow(window);
         int width, height;

@@ -102,6 +102,20 @@ public sealed class SdlHostTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
+    [Fact]
+    public void ALostDeviceEndsTheGameInOrderAndSaysSoPlainly()
+    {
+        using var window = new Window();
+        var ending = new SceneObject("ending").Add<Ending>();
+
+        SdlHost.Push(SDL_EventType.SDL_EVENT_RENDER_DEVICE_LOST);
+        window.Runtime.Frame();
+
+        Assert.True(window.Runtime.HasQuit && ending.Quit);
+        Assert.Equal(1, window.Runtime.ExitCode);
+        Assert.StartsWith("Test has lost its graphics device", window.Runtime.ExitMessage);
+    }
+
     /// <summary>The real window on the software renderer, with the game's content.</summary>
     sealed class Window : IDisposable
     {
@@ -135,5 +149,12 @@ public sealed class SdlHostTests
     sealed class Frost : Graphic
     {
         protected internal override void Draw(in Brush brush, Rect area) => brush.Blur(area, 1);
+    }
+
+    sealed class Ending : Component
+    {
+        public bool Quit { get; private set; }
+
+        protected internal override void OnQuit() => Quit = true;
     }
 }
