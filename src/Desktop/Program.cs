@@ -5,6 +5,20 @@ using Brackenhold.Engine.Sdl;
 try
 {
     NativeHeap.ShareArenas();
+    var (exitCode, message) = Play();
+    // Told once the window has closed and the data folder is free, so that the game can at once be started again.
+    if (message is not null)
+        Tell(message);
+    return exitCode;
+}
+catch (StartupException error)
+{
+    Tell(error.Message);
+    return 1;
+}
+
+static (int ExitCode, string? Message) Play()
+{
     // The settings are read while the window opens. It stays hidden until its first picture, so a start that they turn away
     // shows only the message.
     var settings = Task.Run(() => SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
@@ -21,13 +35,13 @@ try
         runtime.Frame();
         host.WaitForNextFrame();
     }
-    return runtime.ExitCode;
+    return (runtime.ExitCode, runtime.ExitMessage);
 }
-catch (StartupException error)
+
+static void Tell(string message)
 {
-    Console.Error.WriteLine(error.Message);
-    SdlHost.ShowError(Wiring.Title, error.Message);
-    return 1;
+    Console.Error.WriteLine(message);
+    SdlHost.ShowError(Wiring.Title, message);
 }
 
 // What start-up compiles is noted beside the program, and compiled ahead on the other cores at the next start. Only the copy

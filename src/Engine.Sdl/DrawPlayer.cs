@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,6 +16,9 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDi
     SDL_Texture* picture, small;
 
     public long TextureBytes { get; private set; }
+
+    /// <summary>Whether the device has gone for good, after which it draws nothing.</summary>
+    public bool IsLost { get; set; }
 
     /// <summary>Draws a frame and returns the texture that holds it, which stays the render target.</summary>
     public SDL_Texture* Play(DrawList frame, int zoom)
@@ -36,8 +40,59 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDi
         return true;
     }
 
+    /// <summary>
+    /// After a reset of the device, every texture is empty. Each is made anew when a frame next draws with it: the patches
+    /// that were let go are read again from their sources, and the cameras' pictures are drawn again.
+    /// </summary>
+    public void MakeTexturesAgain()
+    {
+        foreach (var (_, entry) in uploaded)
+            SDL_DestroyTexture((SDL_Texture*)entry.Native);
+        uploaded.Clear();
+        TextureBytes = 0;
+        SDL_DestroyTexture(picture);
+        SDL_DestroyTexture(small);
+        picture = small = null;
+    }
+
+    /// <summary>The render targets lost what was drawn on them: the cameras' pictures are drawn again when next shown.</summary>
+    public void RedrawTargets()
+    {
+        foreach (var texture in uploaded.Keys)
+            CollectionsMarshal.GetValueRefOrNullRef(uploaded, texture).Frame = null;
+    }
+
+    /// <summary>Fills every texture with one colour, which a test takes for what a reset of the device leaves.</summary>
+    internal void Spoil(Rgba colour)
+    {
+        foreach (var (texture, entry) in uploaded)
+            Spoil((SDL_Texture*)entry.Native, texture is RenderTexture, colour);
+        Spoil(picture, isTarget: true, colour);
+        Spoil(small, isTarget: true, colour);
+        SDL_SetRenderTarget(renderer, null);
+    }
+
+    /// <summary>What the latest frame left on the window.</summary>
+    internal Bitmap ReadBack() => PngCodec.Take(SDL_RenderReadPixels(renderer, null));
+
     /// <summary>The renderer takes its textures with it.</summary>
     public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    void Spoil(SDL_Texture* texture, bool isTarget, Rgba colour)
+    {
+        if (texture is null)
+            return;
+        if (isTarget)
+        {
+            SDL_SetRenderTarget(renderer, texture);
+            SDL_SetRenderDrawColor(renderer, colour.R, colour.G, colour.B, colour.A);
+            SDL_RenderClear(renderer);
+            return;
+        }
+        var filled = Bitmap.Filled(texture->w, texture->h, colour);
+        fixed (Rgba* pixels = filled.Pixels)
+            SDL_UpdateTexture(texture, null, (nint)pixels, filled.Width * 4);
+    }
 
     void PlayOnto(SDL_Texture* target, DrawList frame, int zoom)
     {
@@ -136,12 +191,13 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDi
             SDL_SetTextureBlendMode((SDL_Texture*)entry.Native, SDL_BlendMode.SDL_BLENDMODE_BLEND);
             SDL_SetTextureScaleMode((SDL_Texture*)entry.Native, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
-        var forgotten = texture.PatchCount - texture.Patches.Count;
-        for (; entry.Patches < texture.PatchCount; entry.Patches++)
+        for (; entry.Patches < texture.Patches.Count; entry.Patches++)
         {
-            var (bitmap, x, y) = texture.Patches[entry.Patches - forgotten];
+            var patch = texture.Patches[entry.Patches];
+            if (PixelsOf(patch) is not { } bitmap)
+                continue;
             bitmap = times > 1 ? bitmap.Enlarged(times) : bitmap;
-            var area = new SDL_Rect { x = x * times, y = y * times, w = bitmap.Width, h = bitmap.Height };
+            var area = new SDL_Rect { x = patch.X * times, y = patch.Y * times, w = bitmap.Width, h = bitmap.Height };
             fixed (Rgba* pixels = bitmap.Pixels)
                 SDL_UpdateTexture((SDL_Texture*)entry.Native, &area, (nint)pixels, bitmap.Width * 4);
         }
@@ -155,6 +211,20 @@ sealed unsafe class DrawPlayer(SDL_Renderer* renderer, bool lasts = false) : IDi
             DrawOnto((SDL_Texture*)entry.Native, target.Picture);
         }
         return (SDL_Texture*)entry.Native;
+    }
+
+    /// <summary>A patch that was let go is read again; one that cannot be stays clear, and the frames go on.</summary>
+    static Bitmap? PixelsOf(in Patch patch)
+    {
+        try
+        {
+            return patch.Pixels;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            EngineLog.Error($"A picture cannot be drawn again: {error.Message}");
+            return null;
+        }
     }
 
     void DropDisposedTextures()

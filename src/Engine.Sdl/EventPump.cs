@@ -4,8 +4,8 @@ using static SDL.SDL3;
 
 namespace Brackenhold.Engine.Sdl;
 
-/// <summary>Translates the window's events into the engine's.</summary>
-sealed unsafe class EventPump(SDL_Window* window)
+/// <summary>Translates the window's events into the engine's, and passes on to the draw player what becomes of its device.</summary>
+sealed unsafe class EventPump(SDL_Window* window, DrawPlayer player)
 {
     readonly List<SDL_FingerID?> fingers = [];
     readonly ClickEchoFilter echoes = new();
@@ -56,8 +56,36 @@ sealed unsafe class EventPump(SDL_Window* window)
         SDL_EVENT_WINDOW_FOCUS_GAINED => new(HostEventKind.FocusGained),
         SDL_EVENT_WINDOW_FOCUS_LOST => new(HostEventKind.FocusLost),
         SDL_EVENT_QUIT => new(HostEventKind.Quit),
+        SDL_EVENT_RENDER_TARGETS_RESET => TargetsReset(),
+        SDL_EVENT_RENDER_DEVICE_RESET => DeviceReset(),
+        SDL_EVENT_RENDER_DEVICE_LOST => DeviceLost(),
         _ => null,
     };
+
+    HostEvent? TargetsReset()
+    {
+        player.RedrawTargets();
+        return null;
+    }
+
+    /// <summary>A device can be lost after a driver update or a sleep, and made again empty.</summary>
+    HostEvent? DeviceReset()
+    {
+        player.MakeTexturesAgain();
+        return null;
+    }
+
+    /// <summary>A window that can show nothing goes, so that the player sees only the message.</summary>
+    HostEvent? DeviceLost()
+    {
+        if (player.IsLost)
+            return null;
+        player.IsLost = true;
+        SDL_HideWindow(window);
+        var game = SDL_GetWindowTitle(window) is { Length: > 0 } title ? title : "The game";
+        return new(HostEventKind.DisplayLost, Text: $"{game} has lost its graphics device, as can happen when the graphics "
+            + "driver is updated or fails, and has to close. Your progress is saved: start the game again.");
+    }
 
     /// <summary>A window is also "restored" from being maximised, which ends no pause.</summary>
     HostEvent? Minimized(bool now)

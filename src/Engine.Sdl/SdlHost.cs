@@ -41,7 +41,8 @@ public sealed unsafe class SdlHost : IHost
         window = newWindow;
         renderer = newRenderer;
         SDL_SetWindowMinimumSize(window, Screen.Width / Screen.Pixel, Screen.Height / Screen.Pixel);
-        (player, pump) = (new(renderer, lasts: true), new(window));
+        player = new(renderer, lasts: true);
+        pump = new(window, player);
         Device = new() { Language = Language(), MemoryMegabytes = SDL_GetSystemRAM(), Graphics = SDL_GetRendererName(renderer) ?? "" };
     }
 
@@ -91,6 +92,8 @@ public sealed unsafe class SdlHost : IHost
     /// <summary>Draws at the next whole zoom up and shrinks that to fit, so art pixels stay even and sharp at any size.</summary>
     public void Present(DrawList frame)
     {
+        if (player.IsLost)
+            return;
         if (!shown)
             shown = SDL_ShowWindow(window);
         int width, height;
@@ -118,6 +121,20 @@ public sealed unsafe class SdlHost : IHost
 
     /// <summary>The allocator is searched off the main thread: that takes milliseconds.</summary>
     public void ReleaseFreeMemory() => Task.Run(NativeHeap.Trim);
+
+    /// <inheritdoc cref="DrawPlayer.Spoil"/>
+    internal void SpoilTextures(Rgba colour) => player.Spoil(colour);
+
+    /// <inheritdoc cref="DrawPlayer.ReadBack"/>
+    internal Bitmap ReadBack() => player.ReadBack();
+
+    /// <summary>Sends an event with nothing more to it, as the system would.</summary>
+    internal static void Push(SDL_EventType type)
+    {
+        var happening = new SDL_Event { type = (uint)type };
+        if (!SDL_PushEvent(&happening))
+            throw new InvalidOperationException($"Cannot send the event: {SDL_GetError()}");
+    }
 
     public void Dispose()
     {

@@ -89,10 +89,20 @@ public static class Assets
 
     static object ReadFile(string address) => (address == Path.GetFileName(address) ? Path.GetExtension(address) : null) switch
     {
-        ".png" => Atlas.Add(
-            Path.GetFileNameWithoutExtension(address),
-            App.Images.Decode(File.ReadAllBytes(Path.Combine(App.ContentFolder, "images", address)))),
+        ".png" => ContentPicture.Load(address),
         ".txt" => new TextAsset(Path.GetFileNameWithoutExtension(address), File.ReadAllText(Path.Combine(App.ContentFolder, address))),
         _ => throw new FileNotFoundException($"There is no asset at the address {address}.", address),
     };
+}
+
+/// <summary>A picture in the content's images folder. It keeps only its address, which the loaded assets hold anyway.</summary>
+sealed class ContentPicture(string address) : IPixelSource
+{
+    public static Sprite Load(string address)
+    {
+        var file = new ContentPicture(address);
+        return Atlas.Add(Path.GetFileNameWithoutExtension(address), file.Read(), file);
+    }
+
+    public Bitmap Read() => App.Images.Decode(File.ReadAllBytes(Path.Combine(App.ContentFolder, "images", address)));
 }

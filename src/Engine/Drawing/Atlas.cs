@@ -32,16 +32,17 @@ public static class Atlas
     /// <summary>One white pixel, for flat colour.</summary>
     public static Sprite White => white ??= Add("white", Bitmap.Filled(1, 1, new(255, 255, 255)));
 
-    public static Sprite Add(string name, Bitmap picture)
+    /// <param name="source">Where the picture can be read again; with one, the atlas lets go of its pixels once they are shown.</param>
+    public static Sprite Add(string name, Bitmap picture, IPixelSource? source = null)
     {
         var (width, height) = (picture.Width + Gap, picture.Height + Gap);
         if (width > PageWidth || picture.Height > TallestShelf)
-            return new Sprite(name, new Texture(picture) { ForgetsShownPixels = true });
+            return new Sprite(name, new Texture(picture, source));
 
         var shelf = Shelves.Where(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 4 && shelf.Used + width <= PageWidth)
             .MinBy(shelf => shelf.Height) ?? NewShelf(height);
         var region = new Rect(shelf.Used, shelf.Top, picture.Width, picture.Height);
-        shelf.Page.Put(picture, shelf.Used, shelf.Top);
+        shelf.Page.Put(picture, shelf.Used, shelf.Top, source);
         shelf.Used += width;
         return new Sprite(name, shelf.Page, region);
     }
@@ -50,7 +51,7 @@ public static class Atlas
     {
         Shelves.Add(Shelves is [.., var last] && last.Top + last.Height + height <= PageHeight
             ? new(last.Page, last.Top + last.Height, height)
-            : new(new Texture(PageWidth, PageHeight) { ForgetsShownPixels = true }, 0, height));
+            : new(new Texture(PageWidth, PageHeight), 0, height));
         return Shelves[^1];
     }
 }

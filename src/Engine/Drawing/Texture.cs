@@ -3,53 +3,66 @@ namespace Brackenhold.Engine;
 /// <summary>Pixels to draw with. It only remembers what was put on it; whoever plays the draw commands holds the real thing.</summary>
 public class Texture(int width, int height) : IDisposable
 {
-    readonly List<(Bitmap Pixels, int X, int Y)> patches = [];
-    int forgotten;
+    readonly List<Patch> patches = [];
+    int shown;
 
-    public Texture(Bitmap pixels) : this(pixels.Width, pixels.Height) => Put(pixels, 0, 0);
+    /// <param name="source">Where the pixels can be read again, so that they need not be kept once they are shown.</param>
+    public Texture(Bitmap pixels, IPixelSource? source = null) : this(pixels.Width, pixels.Height) => Put(pixels, 0, 0, source);
 
     public int Width => width;
     public int Height => height;
     public bool IsDisposed { get; private set; }
 
-    /// <summary>
-    /// Whether what was put on it may go once whoever plays the draw commands holds it. The pictures that the game loads
-    /// need their pixels nowhere else; a texture made in code keeps them, so that it can be read back.
-    /// </summary>
-    public bool ForgetsShownPixels { get; init; }
+    /// <summary>What was put on it, oldest first. The list only grows.</summary>
+    public IReadOnlyList<Patch> Patches => patches;
 
-    /// <summary>What was put on it and is still remembered, oldest first.</summary>
-    public IReadOnlyList<(Bitmap Pixels, int X, int Y)> Patches => patches;
+    /// <param name="source">
+    /// Where the pixels can be read again. With one, they go once whoever plays the draw commands holds them: the pictures that
+    /// the game loads need them nowhere else. Without, they stay, as those of a picture made in code.
+    /// </param>
+    public void Put(Bitmap pixels, int x, int y, IPixelSource? source = null) => patches.Add(new(pixels, x, y, source));
 
-    /// <summary>How many patches were ever put on it: those remembered come last.</summary>
-    public int PatchCount => forgotten + patches.Count;
-
-    public void Put(Bitmap pixels, int x, int y) => patches.Add((pixels, x, y));
-
-    /// <summary>Whoever plays the draw commands has taken the first so many patches.</summary>
+    /// <summary>Whoever plays the draw commands, for as long as the window lasts, has taken the first so many patches.</summary>
     public void Shown(int patchCount)
     {
-        if (!ForgetsShownPixels || patchCount <= forgotten)
-            return;
-        patches.RemoveRange(0, patchCount - forgotten);
-        forgotten = patchCount;
+        for (; shown < patchCount; shown++)
+        {
+            if (patches[shown].Source is not null)
+                patches[shown] = patches[shown] with { Kept = null };
+        }
     }
 
-    /// <exception cref="InvalidOperationException">Its pixels went to the renderer.</exception>
+    /// <summary>All of it in one picture; what was let go is read again.</summary>
     public Bitmap ToBitmap()
     {
-        if (forgotten > 0)
-            throw new InvalidOperationException("The renderer holds this texture's pixels, and only it.");
         var whole = new Bitmap(width, height);
-        foreach (var (pixels, x, y) in patches)
+        foreach (var patch in patches)
         {
+            var pixels = patch.Pixels;
             for (var row = 0; row < pixels.Height; row++)
-                Array.Copy(pixels.Pixels, row * pixels.Width, whole.Pixels, (y + row) * width + x, pixels.Width);
+                Array.Copy(pixels.Pixels, row * pixels.Width, whole.Pixels, (patch.Y + row) * width + patch.X, pixels.Width);
         }
         return whole;
     }
 
     public void Dispose() => IsDisposed = true;
+}
+
+/// <summary>Pixels put on a texture with their top left corner at a point. Those it no longer keeps, its source has.</summary>
+public readonly record struct Patch(Bitmap? Kept, int X, int Y, IPixelSource? Source)
+{
+    /// <summary>The pixels kept, or else those read again, anew on each call.</summary>
+    public Bitmap Pixels => Kept ?? Source!.Read();
+}
+
+/// <summary>
+/// Where the pixels of a patch come from, such as the file they were decoded from: a renderer that loses its textures reads
+/// them again.
+/// </summary>
+public interface IPixelSource
+{
+    /// <summary>The pixels, made anew; this fails as reading their file would.</summary>
+    Bitmap Read();
 }
 
 /// <summary>A part of a texture, in its pixels from the top left.</summary>

@@ -27,7 +27,13 @@ public interface IHost : IDisposable
     void ReleaseFreeMemory();
 }
 
-public enum HostEventKind { PointerDown, PointerMove, PointerUp, Wheel, Key, Typed, Paused, Resumed, FocusGained, FocusLost, Quit }
+public enum HostEventKind
+{
+    PointerDown, PointerMove, PointerUp, Wheel, Key, Typed, Paused, Resumed, FocusGained, FocusLost, Quit,
+
+    /// <summary>The host can show nothing any more, and the game ends; its text tells the player why.</summary>
+    DisplayLost,
+}
 
 public enum Key { None, Backspace, Enter, F12 }
 

@@ -49,6 +49,9 @@ public sealed class Runtime : IDisposable
     /// <inheritdoc cref="App.ExitCode"/>
     public int ExitCode { get; internal set; }
 
+    /// <summary>What the player is to be told of why the game ended when the host could not go on; null after an ordinary end.</summary>
+    public string? ExitMessage { get; private set; }
+
     public void Frame()
     {
         EngineLog.AdoptThread();
@@ -74,7 +77,7 @@ public sealed class Runtime : IDisposable
 
         Draw();
         Routine.Resume(Wait.Moment.EndOfFrame);
-        if (events.Exists(static happening => happening.Kind == HostEventKind.Quit))
+        if (events.Exists(static happening => happening.Kind is HostEventKind.Quit or HostEventKind.DisplayLost))
             Quit();
     }
 
@@ -136,6 +139,7 @@ public sealed class Runtime : IDisposable
                 case HostEventKind.Resumed: World.Call(static component => component.OnPause(false)); break;
                 case HostEventKind.FocusGained: World.Call(static component => component.OnFocus(true)); break;
                 case HostEventKind.FocusLost: World.Call(static component => component.OnFocus(false)); break;
+                case HostEventKind.DisplayLost: (ExitCode, ExitMessage) = (ExitCode == 0 ? 1 : ExitCode, happening.Text); break;
             }
         }
     }

@@ -43,11 +43,21 @@ public sealed class Font
 
     Glyph Make(char character)
     {
-        var fields = lines[character].Split(' ');
+        var advance = Hex(lines[character].Split(' ')[1]);
+        var (face, rim) = Bake(character);
+        return face is null
+            ? new(advance, null, null)
+            : new(advance, Atlas.Add("glyph", face, new Baked(this, character)), Atlas.Add("glyph rim", rim, new Baked(this, character, Rim: true)));
+    }
+
+    /// <summary>The picture and the rim of a character; no picture for one that leaves no ink, such as a space.</summary>
+    (Bitmap? Face, Bitmap Rim) Bake(char character)
+    {
+        var rows = lines[character].Split(' ')[2];
         var (face, rim, ink) = (new Bitmap(Em, LineHeight), new Bitmap(Em + 2, LineHeight + 2), new Rgba(255, 255, 255));
         for (var y = 0; y < LineHeight; y++)
         {
-            var row = Hex(fields[2].AsSpan(3 * y, 3));
+            var row = Hex(rows.AsSpan(3 * y, 3));
             for (var x = 0; x < Em; x++)
             {
                 if ((row >> (Em - 1 - x) & 1) == 0)
@@ -59,9 +69,7 @@ public sealed class Font
         }
         if (character >= Ideographs)
             OpenGaps(face, rim);
-        return face.Pixels.Contains(ink)
-            ? new(Hex(fields[1]), Atlas.Add("glyph", face), Atlas.Add("glyph rim", rim))
-            : new(Hex(fields[1]), null, null);
+        return (face.Pixels.Contains(ink) ? face : null, rim);
     }
 
     /// <summary>
@@ -82,5 +90,11 @@ public sealed class Font
                     rim[x, y] = default;
             }
         }
+    }
+
+    /// <summary>A glyph's picture or rim, baked again from the font's line for it.</summary>
+    sealed record Baked(Font Font, char Character, bool Rim = false) : IPixelSource
+    {
+        public Bitmap Read() => Rim ? Font.Bake(Character).Rim : Font.Bake(Character).Face!;
     }
 }
