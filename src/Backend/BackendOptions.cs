@@ -9,4 +9,7 @@ public sealed record BackendOptions(string DataFolder)
     public IReadOnlyDictionary<string, string> TitleData { get; init; } = new Dictionary<string, string>();
 
     public Limits Limits { get; init; } = new();
+
+    /// <summary>The file that holds the accounts, which the backend makes when it is first called.</summary>
+    public string DatabaseFile => Database.FileIn(DataFolder);
 }

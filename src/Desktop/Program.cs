@@ -1,4 +1,3 @@
-using System.Runtime;
 using Brackenhold.Desktop;
 using Brackenhold.Engine.Sdl;
 
@@ -24,11 +23,8 @@ static (int ExitCode, string? Message) Play()
     var settings = Task.Run(() => SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json")));
     using var host = OpenWindow(settings);
     var launch = Wiring.LaunchOf(settings.GetAwaiter().GetResult());
-    using var runtime = new Runtime(host, launch with
-    {
-        AfterDataFolderLock = NoteWhatStartCompiles,
-        BeforeFirstScene = ListenForExceptions + launch.BeforeFirstScene,
-    });
+    launch = StartupProfile.Apply(launch, settings.Result, AppContext.BaseDirectory);
+    using var runtime = new Runtime(host, launch with { BeforeFirstScene = ListenForExceptions + launch.BeforeFirstScene });
     host.SetIcon(Path.Combine(launch.ContentFolder, "images", ViewConst.png_window_icon));
     while (!runtime.HasQuit)
     {
@@ -42,15 +38,6 @@ static void Tell(string message)
 {
     Console.Error.WriteLine(message);
     SdlHost.ShowError(Wiring.Title, message);
-}
-
-// What start-up compiles is noted beside the program, and compiled ahead on the other cores at the next start. Only the copy
-// that goes on to play notes it: one that is turned away ends early and would leave a list of a few methods. Where that folder
-// cannot be written, every start compiles on the way.
-static void NoteWhatStartCompiles()
-{
-    ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
-    ProfileOptimization.StartProfile("startup.jit");
 }
 
 // Wrong settings are what a player can mend, so they are told of first, also where there is no display either.

@@ -12,22 +12,53 @@ sealed class Frames(TimedHost host, Runtime runtime)
 
     readonly record struct Sample(double Whole, double Own, int DrawCalls, long Allocated);
 
-    public static void Measure()
+    public static void Measure() => Run(frames => frames.Play());
+
+    /// <summary>
+    /// What a player does first, which leaves what the measured starts begin from: looks into the bag, fights a few battles
+    /// and closes the game.
+    /// </summary>
+    public static void PlayFirstTime() => Run(frames => frames.FirstPlay());
+
+    /// <summary>Starts as the program does, on the same settings and with the same startup profile.</summary>
+    static void Run(Action<Frames> play)
     {
+        var settings = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         using var host = new TimedHost(new(Wiring.Title));
-        using var runtime = new Runtime(host, Wiring.LaunchOf(SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, "settings.json"))));
+        using var runtime = new Runtime(host, StartupProfile.Apply(Wiring.LaunchOf(settings), settings, AppContext.BaseDirectory));
         EngineLog.LoggedOnAnyThread += (message, stackTrace, type) =>
         {
             if (type == LogType.Exception)
                 Environment.FailFast($"{message}\n{stackTrace}");
         };
-        new Frames(host, runtime).Play();
+        play(new Frames(host, runtime));
+    }
+
+    void FirstPlay()
+    {
+        WaitFor(() => Scenes.Current == SceneNames.Menu);
+        Pass(60);
+        Tap("Bag");
+        Pass(30);
+        Tap("Close");
+        Pass(30);
+        for (var battle = 0; battle < 4; battle++)
+        {
+            Fight();
+            WaitFor(() => TestGame.Window<NormalWinWindow>() is not null);
+            Pass(60);
+            Tap("Continue");
+            WaitFor(() => Scenes.Current == SceneNames.Menu);
+            Pass(30);
+        }
+        runtime.Quit();
+        Step();
+        figures.Send();
     }
 
     void Play()
     {
-        while (Scenes.Current != SceneNames.Menu)
-            Step();
+        WaitFor(() => Scenes.Current == SceneNames.Menu);
         Pass(60);
         Record(Menu, _ => { });
 
@@ -99,6 +130,17 @@ sealed class Frames(TimedHost host, Runtime runtime)
         // Garbage included, as the memory monitor counts it.
         figures[Figures.Heap] = Math.Max(figures[Figures.Heap], host.Memory.HeapUsed / Figures.Megabyte);
         return new(whole, whole - host.Presenting, runtime.Picture.Commands.Length, allocated);
+    }
+
+    /// <summary>A minute at most.</summary>
+    void WaitFor(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame == 3600)
+                throw new TimeoutException("The game never got there.");
+            Step();
+        }
     }
 
     void Pass(int frames)

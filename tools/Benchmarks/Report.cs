@@ -6,21 +6,28 @@ static class Report
     const int Launches = 7, Plays = 3;
     const double LoadingBar = 101 * 1000 / 60.0;
 
-    sealed record Row(string Name, double Figure, double Limit, string Unit, string Basis = "")
+    /// <param name="Limit">None for a figure that is only shown.</param>
+    sealed record Row(string Name, double Figure, double? Limit, string Unit, string Basis = "")
     {
-        public bool IsMet => Figure <= Limit;
+        public bool IsMet => Figure <= (Limit ?? double.PositiveInfinity);
 
-        public static Row Ratio(string name, double figure, double yardstick, double limit, string unit) =>
+        public static Row Ratio(string name, double figure, double yardstick, double? limit, string unit) =>
             new(name, figure / yardstick, limit, "x", $"{figure:0.0} against {yardstick:0.0} {unit}");
 
-        public override string ToString() =>
-            $"{Name,-50} {Figure,8:0.##} {Unit,-3} {Limit,6:0.##} {Unit,-3} {(IsMet ? "met" : "MISSED"),-8} {Basis}".TrimEnd();
+        public override string ToString() => Limit is { } limit
+            ? $"{Name,-50} {Figure,8:0.##} {Unit,-3} {limit,6:0.##} {Unit,-3} {(IsMet ? "met" : "MISSED"),-8} {Basis}".TrimEnd()
+            : $"{Name,-50} {Figure,8:0.##} {Unit,-3} {"none",6}     {"shown",-8} {Basis}".TrimEnd();
     }
 
     /// <summary>The exit code: 0 when every limit is met.</summary>
     public static int Run()
     {
-        List<Figures> bare = [], first = [], later = [], plays = [];
+        List<Figures> bare = [], installed = [], first = [], later = [], plays = [];
+        // The measured starts begin from what a player's first play leaves beside the program, not from what earlier runs of
+        // this tool left there.
+        Console.Error.WriteLine("Playing once, from a first start...");
+        StartupProfiles.Delete();
+        Figures.FromChild(nameof(Frames.PlayFirstTime));
         using (var game = TestGame.Start(Saves.Early + Saves.BagOf(Frames.BagItems)))
         {
             game.Runtime.Dispose();
@@ -28,6 +35,7 @@ static class Report
             for (var i = 0; i < Launches; i++)
             {
                 bare.Add(Figures.FromChild(nameof(BareWindow)));
+                installed.Add(StartupProfiles.Without(() => Figures.FromChild(nameof(Launching))));
                 first.Add(Figures.FromChild(nameof(Launching)));
                 later.Add(Figures.FromChild(nameof(Launching), game.Data.Path));
             }
@@ -36,7 +44,7 @@ static class Report
                 plays.Add(Figures.FromChild(nameof(Frames), game.Data.Path));
         }
         Console.Error.WriteLine("Timing the save and the bag...");
-        var rows = Rows(bare, first, later, plays, Operations.Measure()).ToList();
+        var rows = Rows(bare, installed, first, later, plays, Operations.Measure()).ToList();
 
         Console.WriteLine($"\nA bare window opens in {bare.Median(Figures.Ready):0} ms and holds {bare.Median(Figures.Resident):0} MB.\n");
         Console.WriteLine($"{"Medians of the runs",-50} {"Figure",8}     {"Limit",6}     Verdict");
@@ -45,9 +53,12 @@ static class Report
     }
 
     static IEnumerable<Row> Rows(
-        List<Figures> bare, List<Figures> first, List<Figures> later, List<Figures> plays, Dictionary<string, double> operations)
+        List<Figures> bare, List<Figures> installed, List<Figures> first, List<Figures> later, List<Figures> plays,
+        Dictionary<string, double> operations)
     {
         var floor = bare.Median(Figures.Ready) + LoadingBar;
+        var afterInstalling = Row.Ratio("First start after installing", installed.Median(Figures.Ready), floor, null, "ms");
+        yield return afterInstalling with { Basis = $"{afterInstalling.Basis}, {installed.Median(Figures.Resident):0.0} MB" };
         yield return Row.Ratio("Launch to menu, first start", first.Median(Figures.Ready), floor, 1.15, "ms");
         yield return Row.Ratio("Launch to menu, save with 1,000 items", later.Median(Figures.Ready), floor, 1.15, "ms");
 
