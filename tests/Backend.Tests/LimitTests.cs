@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Brackenhold.Backend.Tests;
 
 public class LimitTests : Rig
@@ -20,6 +22,27 @@ public class LimitTests : Rig
         Assert.Equal(["4", fits], Stored.Reports.Select(report => report.Trace));
         Assert.Equal(["3", "4", "NetInfo"], Stored.Events.Select(sent => sent.Name));
         Assert.Equal(fits[..Limits.ParameterLength], Stored.Events[^1].Parameters["NetInfo"]);
+    }
+
+    [Fact]
+    public async Task An_object_is_measured_as_it_was_sent()
+    {
+        var me = await LogIn();
+        static string Times(int count, string character) => string.Concat(Enumerable.Repeat(character, count));
+        string Objects(string text) => ObjectsBody(me.Id, $$$"""{"e":{"s":"{{{text}}}"}}""");
+
+        // The object {"s":"…"} is eight characters more than its text.
+        (string Body, HttpStatusCode Status)[] cases =
+        [
+            (Objects(Times(341, "é")), OK),
+            (Objects(Times(200, "😀")), OK),
+            (Objects(Times(Limits.ValueLength - 8, "<")), OK),
+            (Objects(Times(Limits.ValueLength / 2 - 4, "\\\"")), OK),
+            (Objects(Times(Limits.ValueLength - 7, "é")), BadRequest),
+        ];
+
+        await Assert.AllAsync(cases, async sent =>
+            Assert.Equal(sent.Status, (await Post("/backend/objects", sent.Body, me.Ticket)).Status));
     }
 
     [Fact]

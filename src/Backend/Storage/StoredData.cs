@@ -44,7 +44,7 @@ public sealed record StoredData(
         object (member) => member.Value.ValueKind == JsonValueKind.Number ? member.Value.GetInt32() : member.Value.GetString()!);
 }
 
-/// <param name="Objects">Each object by its name, as JSON without white space.</param>
+/// <param name="Objects">Each object by its name, as JSON without white space that escapes only what JSON needs.</param>
 public sealed record StoredPlayer(
     string Id, string DeviceHash, string? DisplayName, string? ContactEmail, long ProfileVersion,
     IReadOnlyDictionary<string, string> UserData, IReadOnlyDictionary<string, string> Objects);
