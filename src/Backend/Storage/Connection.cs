@@ -16,11 +16,15 @@ sealed class Connection : IDisposable
 
     static Connection() => Batteries_V2.Init();
 
+    /// <param name="readOnly">Changes nothing and makes no file, but rolls back first a write that a crash cut off.</param>
     /// <param name="lockWaitSeconds">How long a call waits for another connection's lock before it gives up.</param>
     public Connection(string path, bool readOnly, int lockWaitSeconds)
     {
-        var flags = readOnly ? raw.SQLITE_OPEN_READONLY : raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE;
+        // SQLite reads a file whose journal holds such a write only after rolling it back, which a read-only connection cannot.
+        var flags = readOnly ? raw.SQLITE_OPEN_READWRITE : raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE;
         var opened = raw.sqlite3_open_v2(path, out handle, flags, null);
+        if (opened == raw.SQLITE_OK && readOnly)
+            opened = raw.sqlite3_exec(handle, "PRAGMA query_only = ON");
         if (opened != raw.SQLITE_OK)
         {
             var fault = Fault(opened);

@@ -6,7 +6,10 @@ namespace Brackenhold.Backend;
 public sealed record StoredData(
     IReadOnlyList<StoredPlayer> Players, IReadOnlyList<StoredReport> Reports, IReadOnlyList<StoredEvent> Events)
 {
-    /// <summary>Changes nothing, and works while the backend runs. A folder without a database reads as empty.</summary>
+    /// <summary>
+    /// Changes nothing, and works while the backend runs. A folder without a database reads as empty. A write that a crash
+    /// left half done is rolled back first, as the backend itself would.
+    /// </summary>
     public static StoredData Read(string dataFolder)
     {
         if (!File.Exists(Database.FileIn(dataFolder)))
