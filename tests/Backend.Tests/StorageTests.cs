@@ -1,3 +1,5 @@
+using SQLitePCL;
+
 namespace Brackenhold.Backend.Tests;
 
 public class StorageTests : Rig
@@ -33,5 +35,25 @@ public class StorageTests : Rig
         Assert.Equal(stored, File.ReadAllBytes(copy));
         using var reader = new Connection(copy, readOnly: true, lockWaitSeconds: 0);
         Assert.Throws<DatabaseFault>(() => reader.Run("DELETE FROM players", []));
+    }
+
+    [Fact]
+    public void A_database_that_cannot_be_opened_is_a_fault_in_sqlites_words()
+    {
+        var missing = Path.Combine(Options.DataFolder, "missing", "backend.db");
+        Assert.Equal(
+            "unable to open database file", Assert.Throws<DatabaseFault>(() => new Connection(missing, false, 0)).Message);
+
+        // Without the memory for a connection, SQLite makes none.
+        raw.sqlite3_hard_heap_limit64(raw.sqlite3_memory_used() + 1);
+        try
+        {
+            foreach (var readOnly in new[] { false, true })
+                Assert.Equal("out of memory", Assert.Throws<DatabaseFault>(() => new Connection(missing, readOnly, 0)).Message);
+        }
+        finally
+        {
+            raw.sqlite3_hard_heap_limit64(0);
+        }
     }
 }

@@ -28,7 +28,7 @@ sealed class Connection : IDisposable
         if (opened != raw.SQLITE_OK)
         {
             var fault = Fault(opened);
-            handle.Dispose();
+            handle?.Dispose();
             throw fault;
         }
         raw.sqlite3_busy_timeout(handle, lockWaitSeconds * 1000);
@@ -95,9 +95,11 @@ sealed class Connection : IDisposable
             throw Fault(result);
     }
 
-    // The library's own words for the latest failure, which name more than the code does.
-    DatabaseFault Fault(int result) =>
-        new(handle.IsInvalid ? raw.sqlite3_errstr(result).utf8_to_string() : raw.sqlite3_errmsg(handle).utf8_to_string());
+    // The library's own words for the latest failure, which name more than the code does. An open that had not even the
+    // memory for a connection leaves none to ask, whether the handle it gives back is empty or missing.
+    DatabaseFault Fault(int result) => new(handle is null || handle.IsInvalid
+        ? raw.sqlite3_errstr(result).utf8_to_string()
+        : raw.sqlite3_errmsg(handle).utf8_to_string());
 
     /// <summary>Undone when disposed of before it is committed.</summary>
     public sealed class Transaction(Connection connection) : IDisposable
