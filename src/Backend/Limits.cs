@@ -1,9 +1,17 @@
 namespace Brackenhold.Backend;
 
-/// <summary>The bounds that keep any caller from filling the memory or the disk. Lengths are in characters.</summary>
+/// <summary>
+/// The bounds that keep any caller from filling the memory or the disk. Lengths are in characters as a reader counts them:
+/// text elements, so that an emoji, a flag or a letter with its accents is one. Lest one character carry a page of accents,
+/// a text also takes at most <see cref="BytesPerCharacter"/> bytes of UTF-8 for each character that it may have.
+/// </summary>
 public sealed record Limits
 {
     public const int BodyBytes = 128 * 1024;
+
+    /// <summary>As many as a flag or an emoji with a skin tone takes.</summary>
+    public const int BytesPerCharacter = 8;
+
     public const int NameLength = 128;
     public const int ValueLength = 2048;
     public const int TraceLength = 8192;

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Brackenhold.Backend.Tests;
 
 public class LimitTests : Rig
@@ -11,15 +13,45 @@ public class LimitTests : Rig
             await Report($"{i}");
             await Event($"{i}", new { });
         }
-        var fits = new string('x', Limits.TraceLength - 1);
-        await Report(fits + "😀 and more");
-        await Event("NetInfo", new { NetInfo = fits });
+        // A thumb with its skin tone is one character of four UTF-16 units, and an e with its accent one of two.
+        var trace = new string('x', Limits.TraceLength - 1) + "👍🏽";
+        await Report(trace + " and more");
+        var text = new string('x', Limits.ParameterLength - 1) + "e\u0301";
+        await Post("/analytics/events", EventBody("NetInfo", $$"""{"NetInfo":"{{text}}y"}"""));
         var crowd = Enumerable.Range(0, Limits.ParametersPerEvent + 1).ToDictionary(i => $"p{i}");
         Assert.Equal(BadRequest, (await Event("Crowded", crowd)).Status);
 
-        Assert.Equal(["4", fits], Stored.Reports.Select(report => report.Trace));
+        Assert.Equal(["4", trace], Stored.Reports.Select(report => report.Trace));
         Assert.Equal(["3", "4", "NetInfo"], Stored.Events.Select(sent => sent.Name));
-        Assert.Equal(fits[..Limits.ParameterLength], Stored.Events[^1].Parameters["NetInfo"]);
+        Assert.Equal(text, Stored.Events[^1].Parameters["NetInfo"]);
+    }
+
+    [Fact]
+    public async Task Texts_are_measured_in_characters_as_sent()
+    {
+        var me = await LogIn();
+        static string Times(int count, string character) => string.Concat(Enumerable.Repeat(character, count));
+        string Objects(string text) => ObjectsBody(me.Id, $$$"""{"e":{"s":"{{{text}}}"}}""");
+
+        // A flag is one character of four UTF-16 units, and the object {"s":"…"} eight characters more than its text.
+        (string Path, string Body, HttpStatusCode Status)[] cases =
+        [
+            ("display-name", $$"""{"displayName":"{{Times(Limits.NameLength, "😀")}}"}""", OK),
+            ("display-name", $$"""{"displayName":"{{Times(Limits.NameLength, "🇳🇴")}}"}""", OK),
+            ("display-name", $$"""{"displayName":"{{Times(Limits.NameLength + 1, "é")}}"}""", BadRequest),
+            ("display-name", $$"""{"displayName":"a{{Times(600, "\u0301")}}"}""", BadRequest),
+            ("user-data", $$$"""{"data":{"{{{Times(Limits.NameLength, "👍🏽")}}}":"{{{Times(Limits.ValueLength, "😀")}}}"}}""", OK),
+            ("user-data", $$$"""{"data":{"k":"{{{Times(Limits.ValueLength + 1, "é")}}}"}}""", BadRequest),
+            ("objects", Objects(Times(341, "é")), OK),
+            ("objects", Objects(Times(200, "😀")), OK),
+            ("objects", Objects(Times(Limits.ValueLength - 8, "😀")), OK),
+            ("objects", Objects(Times(Limits.ValueLength - 8, "<")), OK),
+            ("objects", Objects(Times(Limits.ValueLength / 2 - 4, "\\\"")), OK),
+            ("objects", Objects(Times(Limits.ValueLength - 7, "é")), BadRequest),
+        ];
+
+        await Assert.AllAsync(cases, async sent =>
+            Assert.Equal(sent.Status, (await Post($"/backend/{sent.Path}", sent.Body, me.Ticket)).Status));
     }
 
     [Fact]

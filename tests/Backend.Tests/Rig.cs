@@ -78,6 +78,9 @@ public abstract class Rig : IAsyncDisposable
         objects = new { coindata = new { coin, Money = 3 } },
     }, player.Ticket);
 
+    protected static string ObjectsBody(string playerId, string objects, string type = "master_player_account") =>
+        $$"""{"entity":{"id":"{{playerId}}","type":"{{type}}"},"objects":""" + objects + "}";
+
     protected Task<Answer> Report(string trace) => Post(ReportPath, new FormUrlEncodedContent(
         [new("type", "Exception"), new("trace", trace), new("user", Device), new("version", "1.0")]));
 

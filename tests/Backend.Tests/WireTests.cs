@@ -10,7 +10,10 @@ public class WireTests : Rig
     public async Task A_first_start_is_answered_and_stored_without_its_secrets(bool real)
     {
         const string trace = "at 战斗.Turn(a & b = 100%+)\n  at Main()";
-        Options = Options with { TitleData = new Dictionary<string, string> { ["Android1.0"] = "0" } };
+        // Sent, stored and answered with only the escapes that JSON needs.
+        const string awkward = """{"s":"<b>&'\"+`\\ é战😀\n","n":1.50}""";
+        const string news = "<b>Tamsley's</b> é😀";
+        Options = Options with { TitleData = new Dictionary<string, string> { ["Android1.0"] = "0", ["News"] = news } };
         await UseRealServer(real);
 
         Assert.Equal(new(OK, """{"code":200,"data":{"time":"1800000000"}}"""), await Get(TimePath));
@@ -22,9 +25,11 @@ public class WireTests : Rig
         await Post("/backend/contact-email", new { email = "hero@example.com" }, me.Ticket);
         Assert.Equal(OK, (await Post("/backend/contact-email", new { email = "hero@example.com" }, me.Ticket)).Status);
         Assert.Equal(BadRequest, (await Post("/backend/contact-email", new { email = "hero@" }, me.Ticket)).Status);
-        Assert.Equal(new(OK, """{"data":{"Android1.0":"0"}}"""), await Post("/backend/title-data", "{}", me.Ticket));
+        Assert.Equal(new(OK, $$$"""{"data":{"Android1.0":"0","News":"{{{news}}}"}}"""),
+            await Post("/backend/title-data", "{}", me.Ticket));
         Assert.Equal("1", (await SetCoins(me, 100))["profileVersion"]);
         Assert.Equal("2", (await SetCoins(me, 120))["profileVersion"]);
+        await Post("/backend/objects", ObjectsBody(me.Id, $$"""{"e":{{awkward}}}"""), me.Ticket);
         Assert.Equal(new(OK, "ok"), await Report(trace));
         Assert.Equal(new(OK, "{}"), await Event("PlayGame", new { hero = "1", coins = 120 }));
 
@@ -32,7 +37,8 @@ public class WireTests : Rig
         Assert.Matches("^[0-9A-F]{8}$", me.Id);
         Assert.Equal((me.Id, "Tamsley", "hero@example.com"), (player.Id, player.DisplayName, player.ContactEmail));
         Assert.Equal(new Dictionary<string, string> { ["Ancestor"] = "Ada", ["Successor"] = "O'Cy {0}" }, player.UserData);
-        Assert.Equal("""{"coin":120,"Money":3}""", player.Objects["coindata"]);
+        Assert.Equal(new Dictionary<string, string> { ["coindata"] = """{"coin":120,"Money":3}""", ["e"] = awkward },
+            player.Objects);
         Assert.Equal(new(Clock.Now, "Exception", trace, player.DeviceHash, "1.0"), Assert.Single(Stored.Reports));
         var sent = Assert.Single(Stored.Events);
         Assert.Equal(
@@ -51,8 +57,7 @@ public class WireTests : Rig
     {
         await UseRealServer(real);
         var me = await LogIn();
-        string Objects(string objects, string type = "master_player_account") =>
-            $$"""{"entity":{"id":"{{me.Id}}","type":"{{type}}"},"objects":{{objects}}}""";
+        string Objects(string objects, string type = "master_player_account") => ObjectsBody(me.Id, objects, type);
         (string Path, object Body, HttpStatusCode Status)[] cases =
         [
             ("/backend/nothing", "{}", NotFound),
@@ -86,6 +91,8 @@ public class WireTests : Rig
             Assert.DoesNotContain(Device, answer["message"]);
         });
         Assert.Equal("""{"error":"NotFound","message":"There is no such route."}""", (await Post("/backend/nothing", "{}")).Body);
+        Assert.Equal("""{"error":"Forbidden","message":"The entity is not the ticket holder's."}""",
+            (await SetCoins(("someone", me.Ticket), 1)).Body);
 
         var player = Assert.Single(Stored.Players);
         Assert.Equal((null, null, 0), (player.DisplayName, player.ContactEmail, player.ProfileVersion));

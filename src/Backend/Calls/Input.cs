@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Brackenhold.Backend;
@@ -26,12 +28,28 @@ static class Input
 
     public static string Name(string? text, string what) => Text(text, what, 1, Limits.NameLength);
 
+    /// <param name="longest">In characters, as <see cref="Limits"/> counts them.</param>
     public static string Text(string? text, string what, int shortest, int longest) =>
-        text is not null && text.Length >= shortest && text.Length <= longest
+        text is not null && Fit(text, longest) is var (length, characters) && length == text.Length && characters >= shortest
             ? text
-            : throw Refusal.Malformed($"Expected {shortest} to {longest} characters for {what}.");
+            : throw Refusal.Malformed($"Expected {shortest} to {longest} characters, in at most "
+                + $"{longest * Limits.BytesPerCharacter} bytes, for {what}.");
 
-    /// <summary>For texts whose beginning is worth keeping even when the whole is too long.</summary>
-    public static string Cut(string text, int length) =>
-        text.Length <= length ? text : text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+    /// <summary>For texts whose beginning is worth keeping even when the whole is too long. No character is split.</summary>
+    public static string Cut(string text, int longest) => text[..Fit(text, longest).Length];
+
+    // How much of the text stays within the bound of the given number of characters: so many UTF-16 units and characters.
+    static (int Length, int Characters) Fit(string text, int longest)
+    {
+        var (length, characters, bytes) = (0, 0, 0);
+        while (length < text.Length && characters < longest)
+        {
+            var next = StringInfo.GetNextTextElementLength(text.AsSpan(length));
+            bytes += Encoding.UTF8.GetByteCount(text.AsSpan(length, next));
+            if (bytes > longest * Limits.BytesPerCharacter)
+                break;
+            (length, characters) = (length + next, characters + 1);
+        }
+        return (length, characters);
+    }
 }

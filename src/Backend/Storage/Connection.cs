@@ -16,15 +16,19 @@ sealed class Connection : IDisposable
 
     static Connection() => Batteries_V2.Init();
 
+    /// <param name="readOnly">Changes nothing and makes no file, but rolls back first a write that a crash cut off.</param>
     /// <param name="lockWaitSeconds">How long a call waits for another connection's lock before it gives up.</param>
     public Connection(string path, bool readOnly, int lockWaitSeconds)
     {
-        var flags = readOnly ? raw.SQLITE_OPEN_READONLY : raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE;
+        // SQLite reads a file whose journal holds such a write only after rolling it back, which a read-only connection cannot.
+        var flags = readOnly ? raw.SQLITE_OPEN_READWRITE : raw.SQLITE_OPEN_READWRITE | raw.SQLITE_OPEN_CREATE;
         var opened = raw.sqlite3_open_v2(path, out handle, flags, null);
+        if (opened == raw.SQLITE_OK && readOnly)
+            opened = raw.sqlite3_exec(handle, "PRAGMA query_only = ON");
         if (opened != raw.SQLITE_OK)
         {
             var fault = Fault(opened);
-            handle.Dispose();
+            handle?.Dispose();
             throw fault;
         }
         raw.sqlite3_busy_timeout(handle, lockWaitSeconds * 1000);
@@ -91,9 +95,11 @@ sealed class Connection : IDisposable
             throw Fault(result);
     }
 
-    // The library's own words for the latest failure, which name more than the code does.
-    DatabaseFault Fault(int result) =>
-        new(handle.IsInvalid ? raw.sqlite3_errstr(result).utf8_to_string() : raw.sqlite3_errmsg(handle).utf8_to_string());
+    // The library's own words for the latest failure, which name more than the code does. An open that had not even the
+    // memory for a connection leaves none to ask, whether the handle it gives back is empty or missing.
+    DatabaseFault Fault(int result) => new(handle is null || handle.IsInvalid
+        ? raw.sqlite3_errstr(result).utf8_to_string()
+        : raw.sqlite3_errmsg(handle).utf8_to_string());
 
     /// <summary>Undone when disposed of before it is committed.</summary>
     public sealed class Transaction(Connection connection) : IDisposable

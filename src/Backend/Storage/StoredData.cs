@@ -6,7 +6,10 @@ namespace Brackenhold.Backend;
 public sealed record StoredData(
     IReadOnlyList<StoredPlayer> Players, IReadOnlyList<StoredReport> Reports, IReadOnlyList<StoredEvent> Events)
 {
-    /// <summary>Changes nothing, and works while the backend runs. A folder without a database reads as empty.</summary>
+    /// <summary>
+    /// Changes nothing, and works while the backend runs. A folder without a database reads as empty. A write that a crash
+    /// left half done is rolled back first, as the backend itself would.
+    /// </summary>
     public static StoredData Read(string dataFolder)
     {
         if (!File.Exists(Database.FileIn(dataFolder)))
@@ -44,7 +47,7 @@ public sealed record StoredData(
         object (member) => member.Value.ValueKind == JsonValueKind.Number ? member.Value.GetInt32() : member.Value.GetString()!);
 }
 
-/// <param name="Objects">Each object by its name, as JSON without white space.</param>
+/// <param name="Objects">Each object by its name, as JSON without white space that escapes only what JSON needs.</param>
 public sealed record StoredPlayer(
     string Id, string DeviceHash, string? DisplayName, string? ContactEmail, long ProfileVersion,
     IReadOnlyDictionary<string, string> UserData, IReadOnlyDictionary<string, string> Objects);
