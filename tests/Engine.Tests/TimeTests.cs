@@ -109,18 +109,23 @@ public sealed class TimeTests : IDisposable
     [InlineData(-2f, 0f)]
     public void NoSpeedHangsAFrameOrSpoilsTheClock(float scale, float kept)
     {
-        var steps = owner.SceneObject.Add<StepCounter>();
+        var (steps, from) = (owner.SceneObject.Add<StepCounter>(), Clock.Time);
         Clock.Scale = scale;
         rig.Frame(seconds: Clock.LongestFrame);
         rig.Frame(seconds: Clock.LongestFrame);
         Assert.Equal(kept, Clock.Scale);
         Assert.InRange(steps.Count, 0, 2 * Clock.MostPhysicsStepsInAFrame);
-        Assert.True(double.IsFinite(Clock.Time) && Clock.Time >= 0);
+        Assert.Equal(from + 2 * Math.Min(Clock.LongestFrame * kept, Clock.LongestScaledFrame), Clock.Time, 1e-3);
 
-        // Back at the usual speed, the steps go on as before.
-        (Clock.Scale, steps.Count) = (1, 0);
+        // Back at the usual speed, the steps, the game's time and a tween go on as before.
+        (Clock.Scale, steps.Count, from) = (1, 0, Clock.Time);
+        var arrived = false;
+        owner.Transform.MoveLocalYTo(90, 0.5f).Then(() => arrived = true);
         rig.Frame(seconds: 0.1);
         Assert.Equal(5, steps.Count);
+        Assert.Equal(from + 0.1, Clock.Time, 1e-4);
+        rig.Pass(0.45);
+        Assert.True(arrived);
     }
 
     sealed class StepCounter : Component

@@ -7,15 +7,20 @@ public static class Clock
     public const float LongestFrame = 0.25f;
 
     /// <summary>
-    /// No frame takes more physics steps: a longest frame at a hundred times the speed takes 1,250 of the usual length, and a
-    /// frame at any greater speed lets go of the steps beyond these, as a stall lets go of its time.
+    /// No frame adds more game time, as if a hundred times the speed were the greatest: at any greater speed a frame lets go of
+    /// the rest, as a stall lets go of its time. Beyond it, the game's time would soon grow past where a frame could move it.
+    /// </summary>
+    public const float LongestScaledFrame = LongestFrame * 100;
+
+    /// <summary>
+    /// No frame takes more physics steps: the longest scaled frame takes 1,250 of the usual length. With shorter steps, a frame
+    /// lets go of those beyond these.
     /// </summary>
     public const int MostPhysicsStepsInAFrame = 4096;
 
     const float UsualPhysicsStep = 0.02f, ShortestPhysicsStep = 0.0001f;
 
-    // The scaled time that the physics steps have still to cover. Counted apart from Time, which at a great enough speed
-    // grows past where adding a step to it changes it.
+    // The scaled time that the physics steps have still to cover.
     static double physicsBehind;
     static float frameDelta, unscaledFrameDelta;
     static int physicsStepsThisFrame;
@@ -45,7 +50,7 @@ public static class Clock
     internal static void Advance(double seconds)
     {
         UnscaledDelta = unscaledFrameDelta = (float)Math.Clamp(seconds, 0, LongestFrame);
-        Delta = frameDelta = UnscaledDelta * Scale;
+        Delta = frameDelta = MathF.Min(UnscaledDelta * Scale, LongestScaledFrame);
         UnscaledTime += UnscaledDelta;
         Time += Delta;
         Frame++;
