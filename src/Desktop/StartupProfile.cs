@@ -22,8 +22,10 @@ namespace Brackenhold.Desktop;
 /// <item>A first start makes an account on the built-in backend, which reads its contact address with a library that no
 /// other start loads. It plays back what there is, and where there is nothing, it notes only the way to its first scene,
 /// which comes before any call to the backend.</item>
-/// <item>What a start notes is written apart and takes the profile's place only once it is complete, so a start that ends
-/// sooner leaves the profile as it was.</item>
+/// <item>What a start notes is written apart, in a file of its own, and takes the profile's place only once it is complete, so
+/// a start that ends sooner, or another copy on other saves, leaves the profile as it was.</item>
+/// <item>Should a start on the built-in backend find the network's or the mail library loaded all the same, as a changed
+/// setting or an older profile may bring about, it drops the profile, and the next start notes one anew.</item>
 /// </list>
 /// Where the program's folder cannot be written, or a profile is damaged, the start compiles on its way as it would without.
 /// </remarks>
@@ -31,8 +33,14 @@ public sealed class StartupProfile
 {
     const string Extension = ".jit";
 
+    /// <summary>Every profile and every file of notes, of any kind.</summary>
+    public const string Files = "startup*" + Extension + "*";
+
+    /// <summary>Notes of a copy that was ended on its way to the menu are cleared away at a later start.</summary>
+    static readonly TimeSpan Abandoned = TimeSpan.FromHours(1);
+
     readonly string profile, notes;
-    readonly bool isFirstStart;
+    readonly bool isFirstStart, isOnBuiltInHosts;
     State state;
     string report = "";
 
@@ -41,7 +49,8 @@ public sealed class StartupProfile
     StartupProfile(string folder, GameSettings settings, string dataFolder)
     {
         profile = Path.Combine(folder, NameFor(settings));
-        notes = profile + ".new";
+        notes = $"{profile}.{Environment.ProcessId}.new";
+        isOnBuiltInHosts = NameFor(settings) == NameFor(new());
         // Without either file, the login makes a new account.
         isFirstStart = settings.BackendHost == ""
             && (!File.Exists(Path.Combine(dataFolder, Preferences.FileName)) || !File.Exists(new BackendOptions(dataFolder).DatabaseFile));
@@ -80,14 +89,18 @@ public sealed class StartupProfile
     /// <summary>Plays back the profile, if there is one, from a copy that takes what this start notes.</summary>
     void Begin()
     {
-        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(profile)!);
+        var folder = Path.GetDirectoryName(profile)!;
+        ProfileOptimization.SetProfileRoot(folder);
         var hasProfile = File.Exists(profile);
         try
         {
+            foreach (var old in Directory.EnumerateFiles(folder, Path.GetFileName(profile) + ".*.new"))
+            {
+                if (DateTime.UtcNow - File.GetLastWriteTimeUtc(old) > Abandoned)
+                    File.Delete(old);
+            }
             if (hasProfile)
                 File.Copy(profile, notes, overwrite: true);
-            else
-                File.Delete(notes);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -96,7 +109,7 @@ public sealed class StartupProfile
         ProfileOptimization.StartProfile(Path.GetFileName(notes));
         state = isFirstStart && hasProfile ? State.PlayingBack : State.Noting;
         var name = Path.GetFileName(profile);
-        report = (hasProfile ? $"The startup profile {name} is played back" : $"There is no startup profile {name} to play back")
+        report = (hasProfile ? $"The startup profile {name} is handed to the runtime to play back" : $"There is no startup profile {name} to play back")
             + (state == State.Noting ? ", and this start notes one anew." : ", and this start notes none.");
     }
 
@@ -128,10 +141,17 @@ public sealed class StartupProfile
         ProfileOptimization.StartProfile(null);
         try
         {
-            if (state == State.Noting)
+            if (state == State.Noting && !HasLoadedWhatOnlyAServerNeeds())
                 File.Move(notes, profile, overwrite: true);
             else
+            {
                 File.Delete(notes);
+                if (state == State.Noting)
+                {
+                    File.Delete(profile);
+                    report += " It had loaded a library that no start on the built-in backend needs, and so the profile is dropped.";
+                }
+            }
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -139,6 +159,10 @@ public sealed class StartupProfile
         }
         state = State.Off;
     }
+
+    /// <summary>A start on the built-in backend, once it has its account, loads neither the network's nor the mail library.</summary>
+    bool HasLoadedWhatOnlyAServerNeeds() => isOnBuiltInHosts
+        && Array.Exists(AppDomain.CurrentDomain.GetAssemblies(), assembly => assembly.GetName().Name?.StartsWith("System.Net.", StringComparison.Ordinal) == true);
 
     sealed class Watcher : Component;
 }

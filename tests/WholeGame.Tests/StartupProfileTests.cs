@@ -35,23 +35,39 @@ public sealed class StartupProfileTests : IDisposable
         var cancel = TestContext.Current.CancellationToken;
 
         // The first start makes an account, and checks its contact address with the mail library.
-        Assert.Contains("System.Net.Mail.dll", await ReachMenu([], cancel));
+        Assert.Contains("System.Net.Mail.dll", await ReachMenu([], "System.Net.Mail.dll", cancel));
         Assert.True(File.Exists(program["startup.jit"]));
         // Reaching a host takes the network's libraries.
-        await ReachMenu([("BRACKENHOLD_TimeHost", TimeHost)], cancel);
+        await ReachMenu([("BRACKENHOLD_TimeHost", TimeHost)], "System.Net.Http.dll", cancel);
         Assert.True(File.Exists(program[StartupProfile.NameFor(new() { TimeHost = TimeHost })]));
 
-        var afterThem = await ReachMenu([], cancel);
+        var afterThem = await ReachMenu([], null, cancel);
         foreach (var profile in Directory.GetFiles(program.Path, "startup*"))
             File.Delete(profile);
-        var withNoProfile = await ReachMenu([], cancel);
+        var withNoProfile = await ReachMenu([], null, cancel);
 
         Assert.Subset(withNoProfile, afterThem);
     }
 
-    /// <summary>Starts the program, waits for its menu and ends it there.</summary>
+    [Fact]
+    public async Task AProfileThatBringsTheNetworksLibrariesIsDroppedByAStartOnTheBuiltInBackend()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It reads what the program has mapped from /proc.");
+        var cancel = TestContext.Current.CancellationToken;
+        await ReachMenu([], "System.Net.Mail.dll", cancel);
+        await ReachMenu([("BRACKENHOLD_TimeHost", TimeHost)], "System.Net.Http.dll", cancel);
+
+        // As an earlier version of the game left it, which noted a whole play with a host under the one name.
+        File.Copy(program[StartupProfile.NameFor(new() { TimeHost = TimeHost })], program["startup.jit"], overwrite: true);
+        Assert.Contains("System.Net.Http.dll", await ReachMenu([], null, cancel));
+        Assert.False(File.Exists(program["startup.jit"]));
+        Assert.Empty(await ReachMenu([], null, cancel));
+        Assert.True(File.Exists(program["startup.jit"]));
+    }
+
+    /// <summary>Starts the program, waits for its menu, and for a library to be mapped if one is named, and ends it there.</summary>
     /// <returns>The class library's network libraries that it has mapped by then.</returns>
-    async Task<HashSet<string>> ReachMenu((string Name, string Value)[] variables, CancellationToken cancel)
+    async Task<HashSet<string>> ReachMenu((string Name, string Value)[] variables, string? library, CancellationToken cancel)
     {
         var start = new ProcessStartInfo(program[Wiring.Title])
         {
@@ -72,21 +88,23 @@ public sealed class StartupProfileTests : IDisposable
         try
         {
             var deadline = Stopwatch.StartNew();
-            while (MenusShown() == menus)
+            while (MenusShown() == menus || (library is not null && !Mapped().Contains(library)))
             {
                 if (game.HasExited)
                     Assert.Fail($"The program ended before its menu: {await game.StandardError.ReadToEndAsync(cancel)}");
-                Assert.True(deadline.Elapsed < TimeSpan.FromMinutes(2), "The program never showed its menu.");
+                Assert.True(deadline.Elapsed < TimeSpan.FromMinutes(2), $"The program never showed its menu, or never needed {library}.");
                 await Task.Delay(50, cancel);
             }
-            return [.. File.ReadLines($"/proc/{game.Id}/maps").Select(line => Path.GetFileName(line.Split(' ')[^1]))
-                .Where(library => library.StartsWith("System.Net.", StringComparison.Ordinal))];
+            return Mapped();
         }
         finally
         {
             game.Kill();
             await game.WaitForExitAsync(cancel);
         }
+
+        HashSet<string> Mapped() => [.. File.ReadLines($"/proc/{game.Id}/maps").Select(line => Path.GetFileName(line.Split(' ')[^1]))
+            .Where(name => name.StartsWith("System.Net.", StringComparison.Ordinal))];
     }
 
     int MenusShown() => Directory.Exists(data["Log"])

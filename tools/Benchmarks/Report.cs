@@ -14,9 +14,11 @@ static class Report
         public static Row Ratio(string name, double figure, double yardstick, double? limit, string unit) =>
             new(name, figure / yardstick, limit, "x", $"{figure:0.0} against {yardstick:0.0} {unit}");
 
-        public override string ToString() => Limit is { } limit
-            ? $"{Name,-50} {Figure,8:0.##} {Unit,-3} {limit,6:0.##} {Unit,-3} {(IsMet ? "met" : "MISSED"),-8} {Basis}".TrimEnd()
-            : $"{Name,-50} {Figure,8:0.##} {Unit,-3} {"none",6}     {"shown",-8} {Basis}".TrimEnd();
+        public override string ToString()
+        {
+            var (limit, verdict) = Limit is { } bound ? ($"{bound,6:0.##} {Unit,-3}", IsMet ? "met" : "MISSED") : ($"{"none",6}    ", "shown");
+            return $"{Name,-50} {Figure,8:0.##} {Unit,-3} {limit} {verdict,-8} {Basis}".TrimEnd();
+        }
     }
 
     /// <summary>The exit code: 0 when every limit is met.</summary>

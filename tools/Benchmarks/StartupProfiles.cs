@@ -27,5 +27,5 @@ static class StartupProfiles
         }
     }
 
-    static string[] All() => Directory.GetFiles(AppContext.BaseDirectory, "startup*.jit*");
+    static string[] All() => Directory.GetFiles(AppContext.BaseDirectory, StartupProfile.Files);
 }
