@@ -7,14 +7,15 @@ public static class Clock
     public const float LongestFrame = 0.25f;
 
     /// <summary>
-    /// No frame adds more game time, as if a hundred times the speed were the greatest: at any greater speed a frame lets go of
-    /// the rest, as a stall lets go of its time. Beyond it, the game's time would soon grow past where a frame could move it.
+    /// No frame adds more game time, as if ten thousand times the speed were the greatest: at any greater speed a frame lets go
+    /// of the rest, as a stall lets go of its time. Without a bound, one frame at a speed such as 1e30 would carry the game's
+    /// time past where a frame can move it.
     /// </summary>
-    public const float LongestScaledFrame = LongestFrame * 100;
+    public const float LongestScaledFrame = LongestFrame * 10_000;
 
     /// <summary>
-    /// No frame takes more physics steps: the longest scaled frame takes 1,250 of the usual length. With shorter steps, a frame
-    /// lets go of those beyond these.
+    /// No frame takes more physics steps, and at greater speeds lets go of the rest: a longest frame at a hundred times the
+    /// speed takes 1,250 of the usual length.
     /// </summary>
     public const int MostPhysicsStepsInAFrame = 4096;
 
