@@ -26,7 +26,7 @@ static class Report
     {
         List<Figures> bare = [], installed = [], first = [], later = [], plays = [];
         // The measured starts begin from what a player's first play leaves beside the program, not from what earlier runs of
-        // this tool left there.
+        // this tool left there, and follow one another as a player's starts do: each finds what the start before it left.
         Console.Error.WriteLine("Playing once, from a first start...");
         StartupProfiles.Delete();
         Figures.FromChild(nameof(Frames.PlayFirstTime));
