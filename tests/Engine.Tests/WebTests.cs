@@ -22,6 +22,53 @@ public sealed class WebTests
         }
     }
 
+    /// <summary>Answers, a little later, what reached it before it was disposed of, waiting for that; refuses the rest.</summary>
+    sealed class ClosingHost : IWebTransport
+    {
+        readonly Lock gate = new();
+        readonly List<Task> accepted = [];
+        bool disposed;
+
+        public Task<WebReply> SendAsync(WebMessage message, CancellationToken cancel)
+        {
+            lock (gate)
+            {
+                ObjectDisposedException.ThrowIf(disposed, this);
+                var reply = Task.Run(async () =>
+                {
+                    await Task.Delay(10, CancellationToken.None);
+                    return new WebReply(200, "OK", Encoding.UTF8.GetBytes(message.Url));
+                }, CancellationToken.None);
+                accepted.Add(reply);
+                return reply;
+            }
+        }
+
+        public void Dispose()
+        {
+            Task all;
+            lock (gate)
+                (disposed, all) = (true, Task.WhenAll(accepted));
+            all.GetAwaiter().GetResult();
+        }
+    }
+
+    [Fact]
+    public void RequestsSentInTheLastFrameBeforeAQuitAreAnswered()
+    {
+        var addresses = Enumerable.Range(0, 50).Select(i => $"http://host/{i}").ToList();
+        List<WebRequest> requests;
+        using (var rig = new Rig(launch => launch with { WebTransport = new ClosingHost() }) { WaitsForWeb = false })
+        {
+            rig.Frame();
+            requests = addresses.ConvertAll(Web.Get);
+            rig.Runtime.Quit();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => requests.TrueForAll(request => request.IsDone), TimeSpan.FromMinutes(1)));
+        Assert.Equal(addresses.Select(address => (200, address, (string?)null)), requests.Select(request => (request.Status, request.Text, request.Error)));
+    }
+
     [Theory]
     [InlineData("http://host/silent", true, 0)]
     [InlineData("http://host/stalls", true, 0)]

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Brackenhold.Sqlite.Tests;
 
 public class StatementTests : DatabaseTest
@@ -146,5 +148,32 @@ public class StatementTests : DatabaseTest
         Assert.Equal("none", SQLite3Prefs.GetString("name", "none"));
         Assert.True(File.Exists(rig.Data[MD5Utility.GetStringMD5("SQLite3Prefs.db")]));
         Assert.Empty(rig.Errors);
+    }
+
+    /// <summary>Another connection holds a write of its own on the store's file, and lets go soon or only later.</summary>
+    [Theory]
+    [InlineData(true, true, 2)]
+    [InlineData(false, false, 1)]
+    public void APreferenceWaitsForAnotherWriterAndSaysSoWhenItGivesUp(bool releasedSoon, bool written, int stored)
+    {
+        SQLite3Prefs.SetInt("coins", 1);
+        using var other = SQLite3Factory.OpenToWrite(MD5Utility.GetStringMD5("SQLite3Prefs.db"));
+        Assert.True(other.Exec("BEGIN IMMEDIATE"));
+        var releaser = new Thread(() =>
+        {
+            Thread.Sleep(200);
+            other.Exec("COMMIT");
+        });
+        if (releasedSoon)
+            releaser.Start();
+
+        var result = SQLite3Prefs.SetInt("coins", 2);
+
+        if (releasedSoon)
+            releaser.Join();
+        else
+            other.Exec("ROLLBACK");
+        Assert.Equal((written, stored), (result, SQLite3Prefs.GetInt("coins")));
+        Assert.Equal(written ? [] : ["database is locked"], rig.Errors.Select(error => error.Split("Error: ")[^1]));
     }
 }

@@ -158,6 +158,41 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal("SaveManager had already disposed.", refusal.Message);
     }
 
+    [Fact]
+    public void ANormalQuitFinishesTheQueuedTasksFirst()
+    {
+        string[] names = ["slots/1.txt", "slots/2.txt", "slots/3.txt"];
+        foreach (var name in names)
+        {
+            note.Text = name;
+            manager.NewSaveTask(save, new FileStorageTarget(name));
+        }
+
+        rig.Runtime.Quit();
+
+        Assert.Equal(names.Select(name => $"note: {name}\n"), names.Select(name => File.ReadAllText(rig.Data[name])));
+        Assert.Equal([true, true, true], finished.Select(task => task.success));
+    }
+
+    [Fact]
+    public void AQuitGivesUpOnWhatCannotFinishInTimeAndNamesIt()
+    {
+        using var gate = new ManualResetEventSlim();
+        var (stuck, file) = (new Probe(gate), new FileStorageTarget("after.txt"));
+        manager.quitTimeout = TimeSpan.FromMilliseconds(50);
+        manager.NewSaveTask(save, stuck);
+        manager.NewDeleteTask(file);
+
+        rig.Runtime.Quit();
+
+        Assert.Equal(
+            ["SaveManager quit with an unfinished Save task: Probe", $"SaveManager quit with an unfinished Delete task: {rig.Data["after.txt"]}"],
+            rig.Errors);
+        Assert.Empty(finished);
+        gate.Set();
+        Drain();
+    }
+
     // The worker lives in real time, so the limit that keeps a fault from hanging the run is real too.
     void Drain() => Assert.True(SpinWait.SpinUntil(() =>
     {
@@ -165,15 +200,22 @@ public sealed class SaveManagerTests : IDisposable
         return !manager.hasTask;
     }, TimeSpan.FromMinutes(2)));
 
-    sealed class Probe : IStorageTarget
+    /// <summary>Writes nothing, once the gate is open.</summary>
+    sealed class Probe(ManualResetEventSlim? gate = null) : IStorageTarget
     {
         public Thread? Caller { get; private set; }
 
-        public void Write(byte[] data) => Caller = Thread.CurrentThread;
+        public void Write(byte[] data)
+        {
+            gate?.Wait();
+            Caller = Thread.CurrentThread;
+        }
 
         public byte[] Read() => [];
 
         public void Delete() { }
+
+        public override string ToString() => nameof(Probe);
     }
 
     sealed class CountingManager : SaveManager

@@ -20,12 +20,22 @@ public sealed class WebRequest
     public byte[] Body { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Body);
 
-    internal async Task Send(IWebTransport transport, Func<WebMessage> build, TimeSpan timeout)
+    /// <param name="handed">Called once the transport has the request, or the request has failed before it got there.</param>
+    internal async Task Send(IWebTransport transport, Func<WebMessage> build, TimeSpan timeout, Action handed)
     {
         using var clock = new CancellationTokenSource(timeout);
         try
         {
-            var reply = await transport.SendAsync(build(), clock.Token);
+            Task<WebReply> sending;
+            try
+            {
+                sending = transport.SendAsync(build(), clock.Token);
+            }
+            finally
+            {
+                handed();
+            }
+            var reply = await sending;
             // The network's client stops reading at the limit; what comes from inside the process is held to it here.
             if (reply.Body.Length > Web.LargestReply)
                 throw new IOException($"Cannot write more bytes to the buffer than the configured maximum buffer size: {Web.LargestReply}.");
@@ -56,6 +66,9 @@ public static class Web
     static IWebTransport? transport;
     static int inFlight;
 
+    // Sent, and still on the way to the transport through the thread pool.
+    static int handing;
+
     static Web() => StaticState.OnReset(() => Open(null));
 
     /// <summary>How long a request may take, its reply's body included. It is read when a request is sent.</summary>
@@ -73,17 +86,24 @@ public static class Web
     {
         var (request, through, timeout) = (new WebRequest(), transport ??= new NetworkTransport(), Timeout);
         Interlocked.Increment(ref inFlight);
+        Interlocked.Increment(ref handing);
         _ = Task.Run(async () =>
         {
-            await request.Send(through, build, timeout);
+            await request.Send(through, build, timeout, static () => Interlocked.Decrement(ref handing));
             Interlocked.Decrement(ref inFlight);
         });
         return request;
     }
 
+    /// <summary>
+    /// Puts a new transport in place of the old, which is disposed of. A request sent before is the old transport's, to
+    /// answer or refuse as its disposal does; so that it is not refused only for being late to arrive there, each request
+    /// sent is first given up to <see cref="Timeout"/> to reach it.
+    /// </summary>
     /// <param name="carrier">Null for the network, which is reached when the first request is sent.</param>
     internal static void Open(IWebTransport? carrier)
     {
+        SpinWait.SpinUntil(static () => Volatile.Read(ref handing) == 0, Timeout);
         transport?.Dispose();
         (transport, Timeout) = (carrier, TimeSpan.FromSeconds(TimeoutSeconds));
     }

@@ -5,7 +5,7 @@ namespace Brackenhold.Engine;
 
 /// <summary>
 /// Carries web requests: over the network, or to something inside this process. A transport is disposed with the runtime,
-/// and refuses what is sent after that.
+/// once each request sent before has reached it, and refuses what is sent after that.
 /// </summary>
 public interface IWebTransport : IDisposable
 {

@@ -6,11 +6,13 @@ namespace Framework.Reflection.SQLite3Helper;
 
 /// <summary>
 /// One open database, for one thread. An operation that fails says so in its result and in the error log; on a connection that
-/// is closed, or never opened, every operation fails. Values are always bound as parameters, and a name is quoted
-/// unless it is a plain word.
+/// is closed, or never opened, every operation fails. A statement that finds the file locked by another connection waits up
+/// to two seconds for it. Values are always bound as parameters, and a name is quoted unless it is a plain word.
 /// </summary>
 public sealed partial class SQLite3Operate : IDisposable
 {
+    const int LockWaitMilliseconds = 2000;
+
     readonly StringBuilder stringBuilder = new(256);
     int sbLength;
     sqlite3? handle;
@@ -22,7 +24,10 @@ public sealed partial class SQLite3Operate : IDisposable
         if (string.IsNullOrEmpty(path))
             throw new ArgumentNullException(nameof(path));
         if (raw.sqlite3_open_v2(path, out handle, (int)flags, null) == raw.SQLITE_OK)
+        {
+            raw.sqlite3_busy_timeout(handle, LockWaitMilliseconds);
             return;
+        }
         EngineLog.Error(ErrorText);
         Dispose();
         EngineLog.Error("Database failed to open.");

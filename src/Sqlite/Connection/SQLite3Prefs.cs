@@ -34,22 +34,22 @@ public static class SQLite3Prefs
 
     public static bool HasKey(string key) => Store.ValueExists(tableName, KeyColumn, key);
 
-    public static void SetValue(string key, object? value)
+    /// <summary>False, with the library's words in the error log, when the value could not be stored.</summary>
+    public static bool SetValue(string key, object? value)
     {
         // The column would turn a real number into text itself, but with other digits than those that were given.
         if (value is float or double or decimal)
             value = ConvertTypeUtility.TextOf(value);
-        if (HasKey(key))
-            Store.Update(tableName, ValueColumn, value, KeyColumn, key);
-        else
-            Store.Insert(tableName, key, value);
+        return HasKey(key)
+            ? Store.Update(tableName, ValueColumn, value, KeyColumn, key)
+            : Store.Insert(tableName, key, value);
     }
 
-    public static void SetInt(string key, int value) => SetValue(key, value);
+    public static bool SetInt(string key, int value) => SetValue(key, value);
 
-    public static void SetFloat(string key, float value) => SetValue(key, value);
+    public static bool SetFloat(string key, float value) => SetValue(key, value);
 
-    public static void SetString(string key, string value) => SetValue(key, value);
+    public static bool SetString(string key, string value) => SetValue(key, value);
 
     /// <summary>Objects are not stored: this does nothing.</summary>
     public static void SetObject(string key, object? value) { }

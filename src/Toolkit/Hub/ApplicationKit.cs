@@ -19,9 +19,13 @@ public static class ApplicationKit
     {
         (_globalGameObject, _globalComponent) = (null, null);
         update = lateUpdate = fixedUpdate = waitForFixedUpdate = null;
+        quitting = null;
     });
 
     public static event Action? update, lateUpdate, fixedUpdate, waitForFixedUpdate;
+
+    /// <summary>Raised once, on the main thread, when the program ends normally: no frame follows.</summary>
+    internal static event Action? quitting;
 
     /// <summary>The toolkit's start-up hook, for <see cref="Launch.AfterFirstScene"/>.</summary>
     public static void Initialize()
@@ -73,6 +77,8 @@ public static class ApplicationKit
         protected override void OnFrame() => update?.Invoke();
 
         protected override void OnLateFrame() => lateUpdate?.Invoke();
+
+        protected override void OnQuit() => quitting?.Invoke();
 
         IEnumerable<Wait> AfterEveryPhysicsStep()
         {

@@ -1,8 +1,12 @@
+using System.Diagnostics;
+using System.Threading;
+
 namespace Toolkit;
 
 /// <summary>
 /// Runs storage tasks one at a time, in order, and reports at most one a frame. It is used from the main thread, and touches
-/// saves only there; a derived class decides where the storage work is done.
+/// saves only there; a derived class decides where the storage work is done. A normal quit of the program first finishes
+/// the tasks that are queued, for up to <see cref="quitTimeout"/>.
 /// </summary>
 public abstract class SaveManager : IDisposable
 {
@@ -15,12 +19,19 @@ public abstract class SaveManager : IDisposable
     // Stays set until a task has been reported, so that one queued by a callback is not begun twice.
     bool _busy;
 
-    protected SaveManager() => ApplicationKit.update += Update;
+    protected SaveManager()
+    {
+        ApplicationKit.update += Update;
+        ApplicationKit.quitting += FinishBeforeQuit;
+    }
 
     /// <summary>A task is over, well or badly. A load that failed has reset its save.</summary>
     public event Action<SaveTask>? onTaskFinished;
 
     public bool hasTask => _tasks.Count > 0;
+
+    /// <summary>How long a normal quit waits for the queued tasks; those it could not finish are named in the error log.</summary>
+    public TimeSpan quitTimeout { get; set; } = TimeSpan.FromSeconds(3);
 
     /// <summary>Writes the save as it is now; later changes do not reach this write.</summary>
     public void NewSaveTask(Save save, IStorageTarget target) => NewTask(SaveTask.Type.Save, save, target);
@@ -53,6 +64,7 @@ public abstract class SaveManager : IDisposable
             return;
         }
         ApplicationKit.update -= Update;
+        ApplicationKit.quitting -= FinishBeforeQuit;
         OnDispose();
         _disposed = true;
         GC.SuppressFinalize(this);
@@ -91,6 +103,29 @@ public abstract class SaveManager : IDisposable
 
     /// <summary>On the main thread, just before the listeners hear of the task.</summary>
     protected abstract void FinishTask(SaveTask task);
+
+    // No frame follows a quit to move the queue on, and the storage work may be on a thread that does not keep the process
+    // alive, so each task is reported here as soon as it is done.
+    void FinishBeforeQuit()
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (hasTask && SpinWait.SpinUntil(() => _finished, Remaining(started)))
+        {
+            try
+            {
+                Update();
+            }
+            catch (Exception error)
+            {
+                EngineLog.Exception(error);
+            }
+        }
+        foreach (var task in _tasks)
+            EngineLog.Error($"SaveManager quit with an unfinished {task.type} task: {task.target}");
+    }
+
+    TimeSpan Remaining(long started) =>
+        TimeSpan.FromMilliseconds(Math.Clamp((quitTimeout - Stopwatch.GetElapsedTime(started)).TotalMilliseconds, 0, int.MaxValue));
 
     void BeginNextIfIdle()
     {

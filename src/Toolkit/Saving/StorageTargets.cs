@@ -24,6 +24,8 @@ public class FileStorageTarget(string fileName) : IStorageTarget
 
     public void Write(byte[] data) => SafeFile.Write(_fullPath, data);
 
+    public override string ToString() => _fullPath;
+
     public byte[] Read()
     {
         SafeFile.ClearUnfinishedWrite(_fullPath);
