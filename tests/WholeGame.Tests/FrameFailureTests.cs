@@ -64,6 +64,18 @@ public sealed class FrameFailureTests
     }
 
     [Fact]
+    public void WhereNoLogCanBeWrittenThePlayerIsStillTold()
+    {
+        using var game = StartedGame(AppMode.Release);
+        File.WriteAllText(game.Data["Log"], "in the folder's way");
+        game.Host.Presenting = _ => Fail();
+
+        Assert.Equal((1, Crashed), GameLoop.Run(game.Runtime, Tick(game)));
+        Assert.Equal("saved", File.ReadAllText(game.Data["quit"]));
+        Assert.Single(game.TakeExceptions());
+    }
+
+    [Fact]
     public void ALostDeviceEndsTheGameAsAQuitWithItsOwnWords()
     {
         using var game = StartedGame(AppMode.Release);
