@@ -15,6 +15,13 @@ catch (StartupException error)
     Tell(error.Message);
     return 1;
 }
+catch (Exception error)
+{
+    // Outside a frame: the run was not started, or has already let go of its data folder.
+    Console.Error.WriteLine(error);
+    Tell($"{Wiring.Title} hit an error and has to close: {error.Message}");
+    return 1;
+}
 
 static (int ExitCode, string? Message) Play()
 {
@@ -26,12 +33,7 @@ static (int ExitCode, string? Message) Play()
     launch = StartupProfile.Apply(launch, settings.Result, AppContext.BaseDirectory);
     using var runtime = new Runtime(host, launch with { BeforeFirstScene = ListenForExceptions + launch.BeforeFirstScene });
     host.SetIcon(Path.Combine(launch.ContentFolder, "images", ViewConst.png_window_icon));
-    while (!runtime.HasQuit)
-    {
-        runtime.Frame();
-        host.WaitForNextFrame();
-    }
-    return (runtime.ExitCode, runtime.ExitMessage);
+    return GameLoop.Run(runtime, host.WaitForNextFrame);
 }
 
 static void Tell(string message)

@@ -17,6 +17,34 @@ public static class Log
         EngineLog.Logged += EngineLogCallBack;
     }
 
+    /// <summary>
+    /// Logs a failure that ends the game, and returns the full path of a file that holds it with its stack trace, for the
+    /// player to be pointed to: the run log file where it is open, or else one of its own in the same folder, which is
+    /// there in a release too. Null when neither can be written.
+    /// </summary>
+    public static string? WriteFailure(Exception error)
+    {
+        if (s_LogOutPutThread.FilePath is { } runLog)
+        {
+            EngineLog.Exception(error);
+            return runLog;
+        }
+        var file = new LogOutPutThread();
+        ErrorGuard.Run(file.Open, "LogOutPutThread Init Exception:");
+        LogHook write = (message, stackTrace, type) => file.Log(new(message, stackTrace, type));
+        EngineLog.LoggedOnAnyThread += write;
+        try
+        {
+            EngineLog.Exception(error);
+            return file.FilePath;
+        }
+        finally
+        {
+            EngineLog.LoggedOnAnyThread -= write;
+            file.Close();
+        }
+    }
+
     static void EngineLogCallBackThread(string message, string stackTrace, LogType type) =>
         s_LogOutPutThread.Log(new(message, stackTrace, type));
 

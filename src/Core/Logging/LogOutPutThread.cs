@@ -13,6 +13,9 @@ public sealed class LogOutPutThread
     readonly Lock gate = new();
     StreamWriter? mLogWriter;
 
+    /// <summary>The full path of the open file; null while none is open.</summary>
+    public string? FilePath { get; private set; }
+
     public static string[] GetLogFileNameList() => Files.Names();
 
     public static string GetPath(string name) => Files.PathOf(name);
@@ -48,19 +51,19 @@ public sealed class LogOutPutThread
         return string.Concat(name.Select(sign => char.IsControl(sign) || "\\/:*?\"<>|".Contains(sign) ? '_' : sign));
     }
 
-    void Open()
+    internal void Open()
     {
         var path = GetPath(FileName(App.ProductName, App.Device.Name, DateTime.Now));
         FileTool.CreatFilePath(path);
-        SwitchTo(new(path, append: false) { AutoFlush = true });
+        SwitchTo(new(path, append: false) { AutoFlush = true }, Path.GetFullPath(path));
     }
 
-    void SwitchTo(StreamWriter? writer)
+    void SwitchTo(StreamWriter? writer, string? path = null)
     {
         lock (gate)
         {
             using var previous = mLogWriter;
-            mLogWriter = writer;
+            (mLogWriter, FilePath) = (writer, path);
         }
     }
 }

@@ -13,6 +13,9 @@ public sealed class HeadlessHost(IImageCodec images) : IHost
     public List<SilentVoice> Played { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Is handed every finished frame, as a window would be; a test can fail there as a window's device can.</summary>
+    public Action<DrawList>? Presenting { get; set; }
+
     public void Send(HostEvent happening) => pending.Add(happening);
 
     public void Poll(List<HostEvent> events)
@@ -34,7 +37,7 @@ public sealed class HeadlessHost(IImageCodec images) : IHost
     /// <summary>It holds nothing native.</summary>
     public void ReleaseFreeMemory() { }
 
-    public void Present(DrawList frame) { }
+    public void Present(DrawList frame) => Presenting?.Invoke(frame);
 
     public void Dispose() { }
 }

@@ -96,8 +96,14 @@ public sealed class Runtime : IDisposable
         if (disposed)
             return;
         disposed = true;
-        StaticState.Reset();
-        folderLock.Dispose();
+        try
+        {
+            StaticState.Reset();
+        }
+        finally
+        {
+            folderLock.Dispose();
+        }
     }
 
     /// <summary>Without the first scene and the font, the game has no way to say on its own screen what is wrong.</summary>

@@ -1,0 +1,54 @@
+namespace Brackenhold.Desktop;
+
+/// <summary>Plays a run's frames until the game ends. A failure that escapes a frame ends it as a quit does.</summary>
+public static class GameLoop
+{
+    /// <returns>What the program exits with, and what the player is to be told once the window has closed.</returns>
+    public static (int ExitCode, string? Message) Run(Runtime runtime, Action waitForNextFrame)
+    {
+        try
+        {
+            while (!runtime.HasQuit)
+            {
+                runtime.Frame();
+                waitForNextFrame();
+            }
+            return (runtime.ExitCode, runtime.ExitMessage);
+        }
+        catch (Exception error)
+        {
+            return (1, End(runtime, error));
+        }
+    }
+
+    /// <summary>
+    /// The failure is noted before the quit hooks close the run log. They then write what is still pending, and the data
+    /// folder is let go of, so that the game can be started again as soon as the player has read why it closed. Whatever
+    /// else fails on the way is logged and ends none of this.
+    /// </summary>
+    static string End(Runtime runtime, Exception error)
+    {
+        var log = Core.Log.WriteFailure(error);
+        try
+        {
+            runtime.Quit();
+        }
+        catch (Exception second)
+        {
+            EngineLog.Exception(second);
+        }
+        try
+        {
+            runtime.Dispose();
+        }
+        catch (Exception third)
+        {
+            // The engine's log has let go of its hooks by now.
+            Console.Error.WriteLine(third);
+        }
+        // A device lost in the same frame is the likelier cause, and its message says so.
+        var told = runtime.ExitMessage
+            ?? $"{runtime.Launch.ProductName} hit an error and has to close. Your progress is saved: start the game again.";
+        return log is null ? told : $"{told} What happened is written in {log}";
+    }
+}
