@@ -99,6 +99,42 @@ public sealed class GiftTests
         Assert.Contains("Spins left today: 0", Sight.Texts());
     }
 
+    [Fact]
+    public void AWheelThatTurnsHoldsItsSpinAndStartsNoOther()
+    {
+        using var game = Start().Tap("Gifts").Tap("Wheel");
+        Window<OtherWindow>()!.ClickZhuanPan();
+
+        Assert.Single(World.FindAll<DailyChouJiangWindow>());
+        Assert.Equal(SqlGameRepository.WheelUsesADay - 1, Gifts.SpinsLeft);
+    }
+
+    public enum Ending { QuitWhileTurning, KillWhileTurning, QuitOnThePrize }
+
+    /// <summary>A quit runs the quit hooks, as a closed window does; a kill writes nothing more.</summary>
+    [Theory]
+    [InlineData(Ending.QuitWhileTurning, 1)]
+    [InlineData(Ending.KillWhileTurning, 0)]
+    [InlineData(Ending.QuitOnThePrize, 1)]
+    public void AGameThatEndsDuringASpinLeavesItUntakenOrPaidOnce(Ending ending, int spinsTaken)
+    {
+        using var game = Start().Tap("Gifts");
+        var before = (Purse.Coin, Purse.Diamond, Hub.sqlGameRepository.Today.WheelTimes);
+        game.Tap("Wheel").Pass(3);
+        var (diamonds, amount) = DailyChouJiangWindow.Prizes[Window<DailyChouJiangWindow>()!.target];
+        if (ending == Ending.QuitOnThePrize)
+            game.Tap("Stop").Until(() => Sight.Reach("Collect") is not null, 30);
+        if (ending != Ending.KillWhileTurning)
+            game.Send(new HostEvent(HostEventKind.Quit));
+
+        game.Restart();
+
+        var paid = spinsTaken * amount;
+        Assert.Equal(
+            (before.Coin + (diamonds ? 0 : paid), before.Diamond + (diamonds ? paid : 0), before.WheelTimes + spinsTaken),
+            (Purse.Coin, Purse.Diamond, Hub.sqlGameRepository.Today.WheelTimes));
+    }
+
     static DailyChouJiangWindow OpenWheelOn(int segment)
     {
         for (var tries = 0; tries < 200; tries++)

@@ -23,4 +23,15 @@ public class VideoTests
         Assert.Equal(diamonds + 5, Purse.Diamond);
         Assert.NotNull(Sight.Reach("DailyGift"));
     }
+
+    [Fact]
+    public void AQuitBetweenTheVideosEndAndItsRewardStillPaysIt()
+    {
+        using var game = Start().Tap("Gifts").Pass(0.5);
+        var diamonds = Purse.Diamond;
+
+        game.Tap("VideoGift").Pass(1).Until(() => World.Find<VideoScreen>() is null).Send(new HostEvent(HostEventKind.Quit)).Restart();
+
+        Assert.Equal(diamonds + 5, Purse.Diamond);
+    }
 }

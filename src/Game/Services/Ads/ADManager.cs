@@ -9,6 +9,11 @@ public sealed class ADManager
     public readonly bool testMode = false;
     public readonly string placementId = AdService.RewardedVideo;
 
+    /// <summary>The replies that wait for their moment. A reward must not be lost to a quit within it.</summary>
+    readonly List<Action> replies = [];
+
+    public ADManager() => ApplicationManager.s_OnApplicationQuit += ReplyNow;
+
     public static ADManager instance => CSingleton<ADManager>.sInstance;
 
     public void Init()
@@ -35,7 +40,7 @@ public sealed class ADManager
             ShowThroughAdService(callback);
     }
 
-    static void ShowThrough(string provider, Action<Action<bool>> show, Action<bool>? callback)
+    void ShowThrough(string provider, Action<Action<bool>> show, Action<bool>? callback)
     {
         Count($"Click{provider}ShowADVideo");
         show(watched =>
@@ -59,7 +64,25 @@ public sealed class ADManager
         });
     }
 
-    static void Reply(Action<bool>? callback, bool watched) => Timer.DelayCallBack(ReplyDelay, _ => callback?.Invoke(watched));
+    /// <summary>Tells the caller a moment later, or at a quit if that comes first; either way once.</summary>
+    void Reply(Action<bool>? callback, bool watched)
+    {
+        Action reply = null!;
+        reply = () =>
+        {
+            if (replies.Remove(reply))
+                callback?.Invoke(watched);
+        };
+        replies.Add(reply);
+        Timer.DelayCallBack(ReplyDelay, _ => reply());
+    }
+
+    /// <summary>At a quit, tells every caller still waiting, so that what a finished video pays is paid and saved.</summary>
+    void ReplyNow()
+    {
+        foreach (var reply in replies.ToArray())
+            ErrorGuard.Run(reply);
+    }
 
     static void CountOutcome(string provider, bool watched) => Count($"Show{provider}ADVideo_{(watched ? "Successful" : "Failed")}");
 

@@ -50,7 +50,9 @@ static class Gifts
 
     public static bool DailyWaits => Calendar.Today.GetDailyGift == 0;
     public static bool WeeklyWaits => Calendar.ThisWeek.GetWeekGift == 0;
-    public static int SpinsLeft => Math.Max(0, SqlGameRepository.WheelUsesADay - Calendar.Today.WheelTimes);
+    /// <summary>Today's spins, less the one that the wheel is turning, which is counted only as it pays.</summary>
+    public static int SpinsLeft =>
+        Math.Max(0, SqlGameRepository.WheelUsesADay - Calendar.Today.WheelTimes - (DailyChouJiangWindow.Turning is null ? 0 : 1));
 
     /// <summary>The lowest of the levels 5, 10 ... 95 that the hero has reached and not been paid for.</summary>
     public static string? UnclaimedLevel => Enumerable.Range(1, Math.Clamp(Player.Hero.Level / 5, 0, 19))

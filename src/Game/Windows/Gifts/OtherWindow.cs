@@ -15,9 +15,12 @@ public sealed partial class OtherWindow : UIWindowBase
             Gifts.Video.Pay();
     });
 
+    /// <summary>Opens the wheel while today has a spin left; the wheel counts the spin when it pays.</summary>
     public void ClickZhuanPan()
     {
-        if (Player.Hub.sqlGameRepository.UseWheelGift())
+        if (DailyChouJiangWindow.Turning is not null)
+            return;
+        if (Gifts.SpinsLeft > 0)
             UIManager.OpenUIWindow<DailyChouJiangWindow>();
         else
             Say.Toast("WheelTimeLess");

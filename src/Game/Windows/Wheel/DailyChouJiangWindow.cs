@@ -1,6 +1,9 @@
 namespace Brackenhold.Game;
 
-/// <summary>The lucky wheel. It spins once for each opening, and pays what it stops on.</summary>
+/// <summary>
+/// The lucky wheel. It spins once for each opening, and pays what it stops on. The spin is counted with its prize, so a game
+/// that ends before the wheel stops either pays it, at a quit, or leaves the spin untaken.
+/// </summary>
 public sealed partial class DailyChouJiangWindow : UIWindowBase
 {
     public const int IndexHint2 = 0, IndexCoin1 = 1, IndexHint3 = 2, IndexCoin2 = 3;
@@ -10,6 +13,12 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
     const float MaxSpeed = 100;
 
     float speed;
+    bool owed;
+
+    static DailyChouJiangWindow() => StaticState.OnReset(() => Turning = null);
+
+    /// <summary>The wheel whose spin is neither paid nor given up. Today's count does not hold that spin yet.</summary>
+    public static DailyChouJiangWindow? Turning { get; private set; }
 
     /// <summary>What each segment pays, clockwise from the top.</summary>
     public static IReadOnlyList<(bool Diamonds, int Amount)> Prizes { get; } =
@@ -32,7 +41,19 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
         foreach (var segment in (int[])[IndexHint2, IndexHint3, IndexCoin1, IndexCoin2, IndexCoin3, IndexCoin4])
             WheelItemText[segment].Text = RewardCountTextList[segment];
         target = EngineRandom.Range(0, Segments);
+        (owed, Turning) = (true, this);
         Run(WheelRoutine());
+    }
+
+    /// <summary>A quit while the wheel turns pays what it was going to stop on.</summary>
+    protected override void OnQuit() => Collect();
+
+    /// <summary>Only code closes a wheel before its stop; the spin is then given up.</summary>
+    protected override void OnDestroyed()
+    {
+        owed = false;
+        if (Turning == this)
+            Turning = null;
     }
 
     protected override void OnFrame() => PointerAni.Pose(1 - Angle % SegmentAngle / SegmentAngle);
@@ -68,7 +89,22 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
         yield return Wait.For(Run(Settle()));
         foreach (var shown in (SceneObject[])[Mask, LightEffect, Awards[target], BtnClose.SceneObject])
             shown.SetActive(true);
+        Collect();
+    }
+
+    /// <summary>
+    /// Pays the prize and counts the spin, once. The prize goes to the preferences and the count to the calendar's file, so
+    /// the prize is written first: a sudden end between the two leaves the player a spin ahead, never a prize short.
+    /// </summary>
+    void Collect()
+    {
+        if (!owed)
+            return;
+        owed = false;
+        if (Turning == this)
+            Turning = null;
         Player.Receive(Prizes[target].Diamonds, Prizes[target].Amount);
+        Player.Hub.sqlGameRepository.UseWheelGift();
     }
 
     /// <summary>Slows down towards a point a little off the result, then creeps onto it.</summary>
