@@ -83,6 +83,9 @@ public sealed class GiftTests
 
         Assert.Equal((int.MaxValue, int.MaxValue), (Purse.Coin, Purse.Diamond));
         Assert.Equal(["2147483647", "2147483647"], game.TextsIn<MenuTittleWindow>().Skip(2).Take(2));
+        Assert.All(
+            Sight.Graphics().Where(shown => shown.Graphic is Label { Text: "2147483647" }),
+            shown => Assert.InRange(((Label)shown.Graphic).PreferredSize.X, 0, shown.Rect.Width));
         game.Restart();
         Assert.Equal((int.MaxValue, int.MaxValue), (Purse.Coin, Purse.Diamond));
     }
