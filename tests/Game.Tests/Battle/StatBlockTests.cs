@@ -59,6 +59,10 @@ public class StatBlockTests
         var enemy = new EnemyBattleData();
         enemy.SetEnemyID("ogre", 1, game.Hub.levelRepository.normalLevels["20002"].GetEnemyExtraData(), EnemyType.Boss);
         Assert.Equal(new(Won: true, Turns: 1, HeroHealth: int.MaxValue, EnemyHealth: 0), Duel.Fight(hero, enemy));
+
+        game.Hub.sqlHeroDataRepository.GetHeroInfo("NormalOne").Level = int.MaxValue;
+        hero.Reset();
+        Assert.Equal((int.MaxValue, int.MaxValue), (hero.HP, hero.Spd));
     }
 
     [Theory]
