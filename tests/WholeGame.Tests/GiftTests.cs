@@ -68,6 +68,28 @@ public sealed class GiftTests
         }
     }
 
+    /// <summary>The README invites one to edit the purse in the preferences, so it may hold the largest number there is.</summary>
+    [Fact]
+    public void AGiftOnTopOfTheLargestPurseLeavesTheLargest()
+    {
+        using var game = Start(() => (Purse.Coin, Purse.Diamond) = (int.MaxValue - 5, 2_147_483_640));
+        game.Tap("Gifts");
+        Assert.Equal("You got 10 diamonds!", game.ToastFor("DailyGift"));
+        Assert.Equal("You got 100 diamonds!", game.ToastFor("WeeklyGift"));
+
+        UIManager.CloseUIWindow(Window<OtherWindow>()!, animate: false);
+        OpenWheelOn(DailyChouJiangWindow.IndexCoin1);
+        game.Tap("Stop").Until(() => Sight.Reach("Collect") is not null, 30).Pass(1).Tap("Collect").Pass(0.3);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Purse.Coin, Purse.Diamond));
+        Assert.Equal(["2147483647", "2147483647"], game.TextsIn<MenuTittleWindow>().Skip(2).Take(2));
+        Assert.All(
+            Sight.Graphics().Where(shown => shown.Graphic is Label { Text: "2147483647" }),
+            shown => Assert.InRange(((Label)shown.Graphic).PreferredSize.X, 0, shown.Rect.Width));
+        game.Restart();
+        Assert.Equal((int.MaxValue, int.MaxValue), (Purse.Coin, Purse.Diamond));
+    }
+
     [Fact]
     public void TheWheelsSegmentsAreEquallyLikely()
     {

@@ -40,4 +40,14 @@ public sealed class HeroSheetTests
         Assert.Contains("LV.30", sheet);
         Assert.Equal("Your hero is at the highest level.", sheet[^1]);
     }
+
+    [Fact]
+    public void ASheetOfTheLargestStatsShowsTheLargestValues()
+    {
+        using var game = Start(() => Saves.Give(Saves.IronSword,
+            item => (item.EON, item.Enhanced, item.ATK, item.HP) = (Const.CurrentPlayer, 5, int.MaxValue, int.MaxValue)));
+        var sheet = game.Tap("Hero").Pass(0.3).TextsIn<PlayerWindow>();
+        Assert.Contains("Health:2147483647", sheet);
+        Assert.Contains("Attack:2147483647", sheet);
+    }
 }

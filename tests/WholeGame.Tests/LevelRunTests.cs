@@ -91,6 +91,21 @@ public sealed class LevelRunTests
         Assert.Equal(won, Purse.Coin is >= 24 and < 37 && Purse.Exp is >= 9 and < 12);
     }
 
+    [Fact]
+    public void AWinOnTopOfTheLargestPurseAndStockLeavesTheLargest()
+    {
+        using var game = Start(() => (Purse.Coin, Purse.Exp) = (int.MaxValue - 3, int.MaxValue));
+        Runs.BattleStart("20001", Const.LevelType.Normal, 1);
+        // The first win of this level pays some of these too.
+        Runs.currentBattleInfo.AddMats("104", int.MaxValue);
+        Runs.currentBattleInfo.AddMats("104", 1);
+
+        UIManager.OpenUIWindow(ViewConst.prefab_NormalWinWindow, null, "20001", true);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Purse.Coin, Purse.Exp));
+        Assert.Equal(int.MaxValue, game.Saved<MaterialInfo>().Single(material => material.GUID == "104").HasNumber);
+    }
+
     [Theory]
     [InlineData(null, "10001")]
     [InlineData("10002", "10002")]

@@ -5,8 +5,8 @@ public static class IntExtends
 {
     public static int MultiInt(this int number, float muti) => (int)(number * muti);
 
-    /// <summary><paramref name="muti"/> per cent of the number.</summary>
-    public static int MultiHInt(this int number, int muti) => (number * muti).MultiInt(0.01f);
+    /// <summary><paramref name="muti"/> per cent of the number. The product is taken whole, as it can pass the integers' bound.</summary>
+    public static int MultiHInt(this int number, int muti) => (int)((long)number * muti * 0.01f);
 }
 
 public static class FloatExtends

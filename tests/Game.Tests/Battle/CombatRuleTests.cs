@@ -30,6 +30,7 @@ public class CombatRuleTests
     [InlineData(10, 15, "HEEHEHEEHEHE")]
     [InlineData(0, 10, "HEEEEEEE")]
     [InlineData(0, 0, "HEHE")]
+    [InlineData(int.MaxValue, int.MaxValue - 1, "HHEHHE")]
     public void SpeedOrdersTheTurnsAndTheFallenHaveNone(int heroSpeed, int enemySpeed, string order)
     {
         TurnBattleSystem<Fighter> turns = new();

@@ -40,6 +40,31 @@ public class StatBlockTests
         Assert.Contains(game.Log, entry => entry.Type == LogType.Warning && entry.Message.Contains("item1"));
     }
 
+    /// <summary>A hand-edited save can hold the largest numbers there are; the sums stop there, and such a hero wins.</summary>
+    [Fact]
+    public void ItemsOfTheLargestStatsGiveTheLargestValuesAndAWin()
+    {
+        const string Largest = """ "HP":2147483647,"ATK":2147483647,"DEF":2147483647,"HIT":2147483647,"CRIT":2147483647,"ABA":2147483647 """;
+        using var game = new SmallGame()
+            .WithSave("EquipInfo", $$$"""
+                {"a":{"GUID":"a","ID":"sword","Rarity":3,"Enhanced":5,"EON":"NormalOne",{{{Largest}}}},
+                 "b":{"GUID":"b","ID":"trousers","Rarity":3,"Enhanced":5,"Enchant":"e","EON":"NormalOne",{{{Largest}}}}}
+                """)
+            .WithSave("EnchantInfo", """{"e":{"GUID":"e","Rarity":4,"HP":2147483647,"ATK":100}}""")
+            .Start();
+        var hero = Hero();
+        Assert.All([hero.HP, hero.ATK, hero.DEF, hero.HIT, hero.CRIT, hero.ABA], value => Assert.Equal(int.MaxValue, value));
+        Assert.InRange(hero.RealATK, 1, 1000);
+
+        var enemy = new EnemyBattleData();
+        enemy.SetEnemyID("ogre", 1, game.Hub.levelRepository.normalLevels["20002"].GetEnemyExtraData(), EnemyType.Boss);
+        Assert.Equal(new(Won: true, Turns: 1, HeroHealth: int.MaxValue, EnemyHealth: 0), Duel.Fight(hero, enemy));
+
+        game.Hub.sqlHeroDataRepository.GetHeroInfo("NormalOne").Level = int.MaxValue;
+        hero.Reset();
+        Assert.Equal((int.MaxValue, int.MaxValue), (hero.HP, hero.Spd));
+    }
+
     [Theory]
     [InlineData(1, null, 115)]
     [InlineData(2, Stat.CRIT, 96)]

@@ -27,6 +27,24 @@ public class ProgressTests
     }
 
     [Fact]
+    public void CountsOfStartsWinsLossesAndMaterialsStopAtTheLargest()
+    {
+        using var game = new SmallGame().WithSave("LevelPassInfo", """
+            {"20001":{"GUID":"20001","Chapter":1,"ChapterLevel":1,"State":1,"WinTimes":2147483647,"FailTimes":2147483647}}
+            """).Start();
+        Preferences.Set(PlayerData.LoginTimes, int.MaxValue);
+        game.Hub.SqlLevelDataRepository.WinNormalLevel("20001");
+        game.Hub.SqlLevelDataRepository.FailedNormalLevel("20001");
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", int.MaxValue);
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", 1);
+
+        var hub = game.StartAgain().Hub;
+        var pass = hub.SqlLevelDataRepository.levelpass["20001"];
+        Assert.Equal((int.MaxValue, int.MaxValue), (pass.WinTimes, pass.FailTimes));
+        Assert.Equal((int.MaxValue, int.MaxValue), (hub.playerdata.LoginTime, hub.sqlMaterialDataRepository.GetMatHasNumber("m1")));
+    }
+
+    [Fact]
     public void TheFirstWinPaysInFullAndLaterOnesRoll()
     {
         using var game = new SmallGame().Start();

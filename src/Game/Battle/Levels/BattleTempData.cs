@@ -27,17 +27,17 @@ public sealed class BattleTempData
     {
         if (coin == 0)
             return;
-        currentCoin += coin;
+        currentCoin = Saturating.Add(currentCoin, coin);
         currentCoinChanged?.Invoke(currentCoin);
     }
 
     public void AddStar(int change)
     {
-        currentStar += change;
+        currentStar = Saturating.Add(currentStar, change);
         currentStarChanged?.Invoke(currentStar);
     }
 
-    public void AddMats(string id, int number) => addMat[id] = addMat.GetValueOrDefault(id) + number;
+    public void AddMats(string id, int number) => addMat[id] = Saturating.Add(addMat.GetValueOrDefault(id), number);
 
     public int GetRandomCoin()
     {

@@ -14,19 +14,19 @@ public static class BattleFactory
         if (HeroAEnemyMiss(attacker, target))
             return new(Missed: true);
         var crit = HeroAHeroCrit(attacker, target);
-        return new(Missed: false, HeroAEnemyDamage(attacker, target) * (crit ? 2 : 1), crit);
+        return new(Missed: false, Saturating.Multiply(HeroAEnemyDamage(attacker, target), crit ? 2 : 1), crit);
     }
 
     /// <summary>What the damage heals its dealer; null for a fighter without life steal.</summary>
     public static int? LifeSteal(BattleData attacker, int damage) => attacker.ABA < 1 ? null : damage.MultiInt(attacker.ABA / 1000f);
 
-    public static bool HeroAEnemyMiss(BattleData hero, BattleData enemy) => Roll(enemy.EVA - hero.HIT);
+    public static bool HeroAEnemyMiss(BattleData hero, BattleData enemy) => Roll(Saturating.Subtract(enemy.EVA, hero.HIT));
 
     public static bool HeroAHeroCrit(BattleData hero, BattleData enemy) => Roll(hero.CRIT);
 
     /// <summary>Every 100 points of defence let 90% of an attack through.</summary>
     public static int HeroAEnemyDamage(BattleData hero, BattleData enemy) =>
-        hero.RealATK + hero.ATK.MultiInt(MathF.Pow(0.9f, enemy.DEF / 100f));
+        Saturating.Add(hero.RealATK, hero.ATK.MultiInt(MathF.Pow(0.9f, enemy.DEF / 100f)));
 
     public static bool EnemyAHeroMiss(BattleData enemy, BattleData hero) => HeroAEnemyMiss(enemy, hero);
 

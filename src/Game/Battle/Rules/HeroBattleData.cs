@@ -1,4 +1,5 @@
 using SQLite3TableDataTmp;
+using static Brackenhold.Core.Saturating;
 
 namespace Brackenhold.Game;
 
@@ -27,14 +28,14 @@ public sealed class HeroBattleData : BattleData
     {
         (Name, Level, RealATK) = (heroTableData.GetName(), heroInfoData.Level, 0);
         foreach (var stat in Stats.All)
-            this[stat] = heroTableData[stat][0] + heroTableData[stat][1] * (Level - 1);
+            this[stat] = Add(heroTableData[stat][0], Multiply(heroTableData[stat][1], Subtract(Level, 1)));
 
         heroEquiped = Hub.sqlEquipDataRepository.GetHeroEquiped(guid);
         equipEnchant.Clear();
         foreach (var item in heroEquiped.Values)
         {
             foreach (var stat in Stats.Item)
-                this[stat] += Math.Max(item[stat], 0);
+                this[stat] = Add(this[stat], Math.Max(item[stat], 0));
             AddEnhanceBonus(item);
             if (Hub.sqlEquipDataRepository.GetEnchant(item) is not { } enchant)
                 continue;
@@ -52,12 +53,12 @@ public sealed class HeroBattleData : BattleData
     {
         switch ((Const.PlayerEquip)Hub.equipRepository.equipTables[item.ID].EquipType)
         {
-            case Const.PlayerEquip.wuqi: RealATK += Bonus(); break;
-            case Const.PlayerEquip.maozi: CRIT += Bonus(); break;
-            case Const.PlayerEquip.hushou: HIT += Bonus(); break;
-            case Const.PlayerEquip.xiongjia: DEF += Bonus(); break;
-            case Const.PlayerEquip.kuzi: HP += Bonus(); break;
-            case Const.PlayerEquip.xiezi: DODGE += Bonus(); break;
+            case Const.PlayerEquip.wuqi: RealATK = Add(RealATK, Bonus()); break;
+            case Const.PlayerEquip.maozi: CRIT = Add(CRIT, Bonus()); break;
+            case Const.PlayerEquip.hushou: HIT = Add(HIT, Bonus()); break;
+            case Const.PlayerEquip.xiongjia: DEF = Add(DEF, Bonus()); break;
+            case Const.PlayerEquip.kuzi: HP = Add(HP, Bonus()); break;
+            case Const.PlayerEquip.xiezi: DODGE = Add(DODGE, Bonus()); break;
         }
 
         int Bonus() => EnhancedCreator.GetEnhancedValue(item);
@@ -67,6 +68,6 @@ public sealed class HeroBattleData : BattleData
     void Apply(EnchantInfo enchant)
     {
         foreach (var stat in Stats.Item)
-            this[stat] += this[stat].MultiHInt(Math.Max(enchant[stat], 0));
+            this[stat] = Add(this[stat], this[stat].MultiHInt(Math.Max(enchant[stat], 0)));
     }
 }

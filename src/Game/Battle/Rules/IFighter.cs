@@ -21,6 +21,6 @@ public static class Fighters
 
         public void LoseHealth(int damage) => fighter.Health = Math.Max(fighter.Health - damage, 0);
 
-        public void GainHealth(int heal) => fighter.Health = Math.Min(fighter.Health + heal, fighter.Block.HP);
+        public void GainHealth(int heal) => fighter.Health = Math.Min(Saturating.Add(fighter.Health, heal), fighter.Block.HP);
     }
 }

@@ -26,7 +26,7 @@ public sealed class TurnBattleSystem<TFighter> where TFighter : class, IFighter
             if (index >= _allCharacters.Count)
                 index = 0;
             var fighter = _allCharacters[index];
-            if (fighter.IsAlive && (fighter.Charge += fighter.Block.Spd) >= currentCount)
+            if (fighter.IsAlive && (fighter.Charge = Saturating.Add(fighter.Charge, fighter.Block.Spd)) >= currentCount)
             {
                 (currentCount, fighter.Charge) = (fighter.Charge, 0);
                 return fighter;

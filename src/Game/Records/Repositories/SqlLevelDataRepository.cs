@@ -31,7 +31,7 @@ public sealed class SqlLevelDataRepository : RecordRepository<LevelPassInfo>
         var level = Levels[normalId];
         var won = RecordOf(level);
         won.State = LevelPassState.Won;
-        won.WinTimes++;
+        won.WinTimes = Saturating.Add(won.WinTimes, 1);
         Save(won);
 
         if (Levels.TryGetValue(level.UnlockLevelId, out var next) && RecordOf(next) is { State: LevelPassState.Locked } opened)
@@ -45,7 +45,7 @@ public sealed class SqlLevelDataRepository : RecordRepository<LevelPassInfo>
     {
         if (levelpass.TryGetValue(Levels[normalId].ID, out var pass))
         {
-            pass.FailTimes++;
+            pass.FailTimes = Saturating.Add(pass.FailTimes, 1);
             Save(pass);
         }
     }

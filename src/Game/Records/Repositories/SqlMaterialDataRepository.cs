@@ -20,7 +20,7 @@ public sealed class SqlMaterialDataRepository : RecordRepository<MaterialInfo>
     public void AddMat(string MatId, int number)
     {
         var stock = hasmaterials.GetValueOrDefault(MatId) ?? new(MatId, 0);
-        stock.HasNumber = int.CreateSaturating((long)stock.HasNumber + number);
+        stock.HasNumber = Saturating.Add(stock.HasNumber, number);
         Save(stock);
     }
 

@@ -48,5 +48,5 @@ public sealed class PlayerData
         set => Preferences.Set(LoginTimes, loginTimes = value);
     }
 
-    public void Init() => LoginTime = Preferences.GetInt(LoginTimes) + 1;
+    public void Init() => LoginTime = Saturating.Add(Preferences.GetInt(LoginTimes), 1);
 }

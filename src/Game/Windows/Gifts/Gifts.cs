@@ -31,7 +31,7 @@ sealed record Gift(string Key, string Icon, int Diamonds)
 
     public void Pay()
     {
-        Player.Purse.Diamond += Diamonds;
+        Player.Purse.Diamond = Saturating.Add(Player.Purse.Diamond, Diamonds);
         Say.Toast("GetMoney", Diamonds);
     }
 }

@@ -106,5 +106,5 @@ public sealed partial class PlayerWindow : UIWindowBase
 
     void ShowColumn(int side) => leftRight[side].ShowLines([.. Columns[side].Select(stat => $"{Say.Text(stat)}:{ValueOf(stat)}")]);
 
-    int ValueOf(Stat stat) => currentHeroBattleData[stat] + (stat == Stat.ATK ? currentHeroBattleData.RealATK : 0);
+    int ValueOf(Stat stat) => Saturating.Add(currentHeroBattleData[stat], stat == Stat.ATK ? currentHeroBattleData.RealATK : 0);
 }

@@ -23,7 +23,7 @@ public sealed partial class NormalWinWindow : UIWindowBase
             rewards = new(level.GetRewardItem());
         }
         foreach (var (id, count) in Player.Run.GetBattleDrop())
-            rewards[id] = rewards.GetValueOrDefault(id) + count;
+            rewards[id] = Saturating.Add(rewards.GetValueOrDefault(id), count);
 
         WinOrFailText.Text = Say.Text(win ? "NormalWin" : "NormalFail");
         if (win)
@@ -59,8 +59,8 @@ public sealed partial class NormalWinWindow : UIWindowBase
 
     void Grant()
     {
-        Player.Purse.Coin += winCoin;
-        Player.Purse.Exp += winExp;
+        Player.Purse.Coin = Saturating.Add(Player.Purse.Coin, winCoin);
+        Player.Purse.Exp = Saturating.Add(Player.Purse.Exp, winExp);
         Player.Hub.SqlLevelDataRepository.WinNormalLevel(currentlevel);
         foreach (var (id, count) in rewards)
             Player.Stock.AddMat(id, count);

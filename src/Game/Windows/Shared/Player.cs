@@ -17,9 +17,9 @@ static class Player
     public static void Receive(bool diamonds, int amount)
     {
         if (diamonds)
-            Purse.Diamond += amount;
+            Purse.Diamond = Saturating.Add(Purse.Diamond, amount);
         else
-            Purse.Coin += amount;
+            Purse.Coin = Saturating.Add(Purse.Coin, amount);
     }
 
     public static EquipTable_Data RowOf(EquipInfo item) => Hub.equipRepository.equipTables[item.ID];
