@@ -113,14 +113,81 @@ public sealed class StorageTests
         Assert.False(File.Exists(SafeFile.TemporaryOf(rig.Data[Preferences.FileName])));
     }
 
-    [Fact]
-    public void WithNoGoodVersionStartUpStopsAndTouchesNothing()
+    /// <summary>What a start finds beside a missing file, and the coins that it then reads.</summary>
+    [Theory]
+    [InlineData("{\"coins\": 555}", 555)]
+    [InlineData("", 7)]
+    public void AMissingFileIsBroughtBackFromItsPreviousVersion(string previous, int coins)
+    {
+        using var rig = new Rig(
+            CoinsAreANumber, prepareData: data => File.WriteAllText(SafeFile.BackupOf(data[Preferences.FileName]), previous));
+        var path = rig.Data[Preferences.FileName];
+        Assert.Equal(coins, Preferences.GetInt("coins", 7));
+        Assert.Equal(previous is "" ? null : new Notice(NoticeKind.FileRestored, path, ""), Notices.Take());
+
+        // The previous version is now what the first of these wrote.
+        Preferences.Set("name", "Bo");
+        Preferences.Set("name", "Al");
+        rig.Runtime.Dispose();
+        File.Delete(path);
+        rig.Reboot();
+        Assert.Equal((coins, "Bo"), (Preferences.GetInt("coins", 7), Preferences.GetText("name")));
+        Assert.Equal(NoticeKind.FileRestored, Notices.Take()?.Kind);
+    }
+
+    /// <summary>
+    /// A replacement can fail before it has moved the old file aside, or after, as Windows' does when another program holds
+    /// the file at the wrong moment. Either way the next start finds the newest content that there is.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AReplacementThatFailsHalfWayLeavesTheNewestContentToTheNextRead(bool movesAside, int coins)
+    {
+        using var rig = new Rig(CoinsAreANumber);
+        Preferences.Set("coins", 1);
+        SafeFile.Replace = (_, path, backup) =>
+        {
+            if (movesAside)
+                File.Move(path, backup, overwrite: true);
+            throw new IOException("The file is in use by another program.");
+        };
+        Preferences.Set("coins", 2);
+        Assert.Equal(NoticeKind.WriteFailed, Notices.Take()?.Kind);
+
+        rig.Reboot();
+        Assert.Equal((coins, null), (Preferences.GetInt("coins"), Notices.Take()));
+        Assert.False(File.Exists(SafeFile.TemporaryOf(rig.Data[Preferences.FileName])));
+    }
+
+    /// <summary>How each fault is laid at the file's path.</summary>
+    static readonly Dictionary<string, Action<string>> NoGoodVersion = new()
+    {
+        ["not text"] = path => File.WriteAllBytes(path, [0xFF, 0, 3]),
+        ["a folder in its place"] = path => Directory.CreateDirectory(path),
+        ["a link to itself"] = path => File.CreateSymbolicLink(path, path),
+        ["no file beside a damaged previous version"] = path => File.WriteAllText(SafeFile.BackupOf(path), "{\"coins\""),
+    };
+
+    public static TheoryData<string> NoGoodVersions => [.. NoGoodVersion.Keys];
+
+    [Theory, MemberData(nameof(NoGoodVersions))]
+    public void WithNoGoodVersionStartUpStopsAndTouchesNothing(string fault)
     {
         using var rig = new Rig();
         var path = rig.Data[Preferences.FileName];
-        File.WriteAllBytes(path, [0xFF, 0, 3]);
+        rig.Runtime.Dispose();
+        Array.ForEach(Directory.GetFiles(rig.Data.Path, Preferences.FileName + "*"), File.Delete);
+        NoGoodVersion[fault](path);
+        var laid = Laid();
+
         Assert.Contains(path, Assert.Throws<StartupException>(rig.Reboot).Message);
-        Assert.Equal([0xFF, 0, 3], File.ReadAllBytes(path));
+        Assert.Equal(laid, Laid());
+
+        string Laid() => string.Join('\n', new DirectoryInfo(rig.Data.Path).GetFileSystemInfos(Preferences.FileName + "*")
+            .Select(entry => $"{entry.Name} {entry.Attributes} {entry.LinkTarget} {(entry is FileInfo { LinkTarget: null } ? Hex(entry) : "")}"));
+
+        static string Hex(FileSystemInfo file) => Convert.ToHexString(File.ReadAllBytes(file.FullName));
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public static class Tour
     static IEnumerable<string> Unopened(TestGame game)
     {
         Notice restored = new(NoticeKind.FileRestored, "LevelPassInfo.json", "LevelPassInfo.json.damaged-1");
+        Notice missing = new(NoticeKind.FileRestored, "EquipInfo.json", "");
         Notice dropped = new(
             NoticeKind.ValuesDropped, Preferences.FileName,
             "userDiamond\nplayerlanguage\nAKeyThatWasTypedInByHandAndRanOnAndOn\nuserExp\nLoginTimes");
@@ -76,6 +77,7 @@ public static class Tour
             ("defeat", ViewConst.prefab_NormalWinWindow, ["20001", false]),
             ("no-network", ViewConst.prefab_NoTNetWorkWindow, []),
             ("notice", ViewConst.prefab_NoticeWindow, [restored]),
+            ("notice-missing", ViewConst.prefab_NoticeWindow, [missing]),
             ("notice-values", ViewConst.prefab_NoticeWindow, [dropped]),
             ("revive", ViewConst.prefab_ReLifeWindow, [3, 120]),
             ("leave", ViewConst.prefab_BackWindow, []),

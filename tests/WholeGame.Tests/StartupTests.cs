@@ -119,6 +119,25 @@ public sealed class StartupTests
         Assert.Equal("EN", JsonNode.Parse(File.ReadAllText(path))![PreferenceKeys.Language]!.GetValue<string>());
     }
 
+    [Fact]
+    public void APreferencesFileThatIsGoneComesBackFromItsPreviousVersion()
+    {
+        using var game = TestGame.Start();
+        TestGame.Purse.Coin = 555;
+        TestGame.Purse.Diamond += 1;
+        game.Runtime.Dispose();
+        File.Delete(game.Data[Preferences.FileName]);
+        game.Reboot();
+
+        Assert.Equal(555, TestGame.Purse.Coin);
+        var told = string.Concat(game.TextsIn<NoticeWindow>());
+        Assert.Contains($"{Preferences.FileName} was missing", told);
+        game.TapWord("Confirm").Pass(0.5).Tap("Gifts").Tap("DailyGift").TapWord("Close");
+        game.Restart();
+        Assert.Equal(555, TestGame.Purse.Coin);
+        Assert.Null(TestGame.Window<NoticeWindow>());
+    }
+
     /// <summary>The way to the services, down until the test says otherwise.</summary>
     sealed class Line(Launch launch) : IWebTransport
     {

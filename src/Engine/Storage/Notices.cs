@@ -2,7 +2,10 @@ namespace Brackenhold.Engine;
 
 public enum NoticeKind
 {
-    /// <summary>A file was damaged and its previous version took its place. The detail is where the damaged one now lies.</summary>
+    /// <summary>
+    /// A file was damaged or missing and its previous version took its place. The detail is where the damaged one now lies,
+    /// and empty for a missing one.
+    /// </summary>
     FileRestored,
 
     /// <summary>A file could not be written. The detail is the system's reason.</summary>

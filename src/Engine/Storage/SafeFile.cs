@@ -14,6 +14,8 @@ public static class SafeFile
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    static SafeFile() => StaticState.OnReset(() => Replace = File.Replace);
+
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void Write(string path, string text, bool keepPrevious = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), keepPrevious);
@@ -22,8 +24,9 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> content, bool keepPrevious = false)
     {
         path = Path.GetFullPath(path);
-        var temporary = TemporaryOf(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var (temporary, folder) = (TemporaryOf(path), Path.GetDirectoryName(path)!);
+        Directory.CreateDirectory(folder);
+        var isWritten = false;
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
@@ -31,51 +34,52 @@ public static class SafeFile
                 file.Write(content);
                 file.Flush(flushToDisk: true);
             }
+            isWritten = true;
             if (keepPrevious && File.Exists(path))
-                File.Replace(temporary, path, BackupOf(path));
+                Replace(temporary, path, BackupOf(path));
             else
                 File.Move(temporary, path, overwrite: true);
         }
         catch when (File.Exists(temporary))
         {
-            File.Delete(temporary);
+            // A replacement can fail after it has moved the old file aside, and then the new content is only here. The next
+            // read puts it in place, as it does after a kill between the two renames.
+            if (!isWritten || !IsLeftBetweenRenames(path))
+                File.Delete(temporary);
             throw;
         }
+        FolderSync.Sync(folder);
     }
 
+    /// <summary>How a file is replaced with its old version kept; a test puts one in its place that fails half-way.</summary>
+    internal static Action<string, string, string> Replace = File.Replace;
+
     /// <summary>
-    /// Reads a file that is written with its previous version kept; null when it is missing, or empty with no such version.
-    /// When it has been emptied, or the parser refuses it (with a <see cref="JsonException"/> or an
-    /// <see cref="InvalidDataException"/>), it is set aside, the previous version takes its place and a <see cref="Notice"/>
-    /// is posted.
+    /// Reads a file that is written with its previous version kept; null when it is missing with no such version, or empty.
+    /// When it is missing, has been emptied, or the parser refuses it (with a <see cref="JsonException"/> or an
+    /// <see cref="InvalidDataException"/>), the previous version takes its place, a damaged one is set aside first, and a
+    /// <see cref="Notice"/> is posted.
     /// </summary>
-    /// <exception cref="StartupException">There is no good version. Nothing has been changed.</exception>
+    /// <exception cref="StartupException">
+    /// There is no good version, or what stands there cannot be read, such as a folder. Nothing has been changed.
+    /// </exception>
     public static T? Read<T>(string path, Parser<T> parse) where T : class
     {
         try
         {
-            // Windows replaces a file by two renames, and a kill between them leaves only the old version and the new.
-            if (!File.Exists(path) && File.Exists(TemporaryOf(path)) && File.Exists(BackupOf(path)))
+            if (!IsThere(path) && IsThere(BackupOf(path)))
+            {
+                // Windows replaces a file by two renames, and a kill or a failure between them leaves only the old version and
+                // the new.
+                if (!File.Exists(TemporaryOf(path)))
+                    return Restore(path, null, null, parse);
                 File.Move(TemporaryOf(path), path);
+            }
             ClearUnfinishedWrite(path);
             if (!File.Exists(path))
                 return null;
             var content = File.ReadAllBytes(path);
-            if (TryParse(content, parse, out var fault) is { } value)
-                return value;
-
-            var previous = File.Exists(BackupOf(path)) ? File.ReadAllBytes(BackupOf(path)) : [];
-            if (TryParse(previous, parse, out _) is { } restored)
-            {
-                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-                Write(aside, content);
-                Write(path, previous);
-                Notices.Post(new(NoticeKind.FileRestored, path, aside));
-                return restored;
-            }
-            return fault is null ? null : throw new StartupException(
-                $"{path} is damaged and has no good earlier version. Repair it, or move it away to start without it. ({fault.Message})",
-                fault);
+            return TryParse(content, parse, out var fault) ?? Restore(path, content, fault, parse);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -88,19 +92,69 @@ public static class SafeFile
     /// again. Call it only while no write of the file is under way.
     /// </summary>
     /// <remarks>
-    /// With the file missing and a previous version beside it, a replacement that keeps the previous version was cut off
-    /// between its two renames, and the temporary file may be the only copy of the newest content, so it stays.
+    /// With the file missing and a previous version beside it, a replacement that keeps the previous version was cut off or
+    /// failed between its two renames, and the temporary file may be the only copy of the newest content, so it stays.
     /// </remarks>
     public static void ClearUnfinishedWrite(string path)
     {
         try
         {
-            if (File.Exists(path) || !File.Exists(BackupOf(path)))
+            if (!IsLeftBetweenRenames(path))
                 File.Delete(TemporaryOf(path));
         }
         catch (Exception error) when (IsFileError(error))
         {
             // What is read is sound all the same.
+        }
+    }
+
+    static bool IsLeftBetweenRenames(string path) => !File.Exists(path) && File.Exists(BackupOf(path));
+
+    /// <summary>
+    /// Puts the previous version in the place of a file that is missing (<paramref name="content"/> null), or that is empty or
+    /// damaged, and sets a damaged one aside.
+    /// </summary>
+    static T? Restore<T>(string path, byte[]? content, Exception? fault, Parser<T> parse) where T : class
+    {
+        var previous = File.Exists(BackupOf(path)) ? File.ReadAllBytes(BackupOf(path)) : [];
+        if (TryParse(previous, parse, out var previousFault) is { } restored)
+        {
+            var aside = "";
+            if (content is not null)
+            {
+                aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+                Write(aside, content);
+            }
+            Write(path, previous);
+            Notices.Post(new(NoticeKind.FileRestored, path, aside));
+            return restored;
+        }
+        if (content is null && previousFault is not null)
+        {
+            throw new StartupException($"{path} is missing, and its earlier version {BackupOf(path)} is damaged. Repair that, "
+                + $"or move it away to start without it. ({previousFault.Message})", previousFault);
+        }
+        return fault is null ? null : throw new StartupException(
+            $"{path} is damaged and has no good earlier version. Repair it, or move it away to start without it. ({fault.Message})",
+            fault);
+    }
+
+    /// <summary>Whether anything stands at the path: false only where the system finds nothing, not where it cannot look.</summary>
+    /// <exception cref="IOException">A folder stands there, or a file where a folder on the way should be.</exception>
+    static bool IsThere(string path)
+    {
+        try
+        {
+            if (File.GetAttributes(path).HasFlag(FileAttributes.Directory))
+                throw new IOException($"{path} is a folder, not a file.");
+            return true;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // A file that stands where a folder on the way should is reported as a missing folder.
+            if (Path.GetDirectoryName(path) is { } folder && !Directory.Exists(folder) && IsThere(folder))
+                throw new IOException($"{folder} is a file, not a folder.", error);
+            return false;
         }
     }
 

@@ -87,6 +87,42 @@ public class SaveStoreTests
     }
 
     [Fact]
+    public void AFileThatIsGoneIsBroughtBackFromItsPreviousVersion()
+    {
+        using var game = new SmallGame().Start();
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", 4);
+        game.Hub.sqlMaterialDataRepository.AddMat("m1", 1);
+        File.Delete(game.SavePath("MaterialInfo"));
+        Assert.Equal(4, game.StartAgain().Hub.sqlMaterialDataRepository.GetMatHasNumber("m1"));
+        Assert.Equal((NoticeKind.FileRestored, ""), Notices.Take() is { } notice ? (notice.Kind, notice.Detail) : default);
+    }
+
+    /// <summary>What stands where the saves should be: where it is laid, and how.</summary>
+    static readonly Dictionary<string, (Func<SmallGame, string> Path, Action<string> Lay)> Unreadable = new()
+    {
+        ["a file in place of the folder"] = (game => game.Data["QuickSave"], path => File.WriteAllText(path, "saves")),
+        ["a link to itself in place of the folder"] = (game => game.Data["QuickSave"], path => File.CreateSymbolicLink(path, path)),
+        ["a folder in place of a file"] = (game => game.SavePath("EquipInfo"), path => Directory.CreateDirectory(path)),
+    };
+
+    public static TheoryData<string> UnreadableSaves => [.. Unreadable.Keys];
+
+    /// <summary>A start that took these for no saves would write a new game over the player's.</summary>
+    [Theory, MemberData(nameof(UnreadableSaves))]
+    public void SavesThatCannotBeReadStopStartUpUntouched(string fault)
+    {
+        using var game = new SmallGame();
+        var path = Unreadable[fault].Path(game);
+        Unreadable[fault].Lay(path);
+        var laid = Laid();
+        Assert.Matches(@"QuickSave[/\\]\w+\.json cannot be read", Assert.Throws<StartupException>(game.Start).Message);
+        Assert.Equal(laid, Laid());
+
+        string Laid() => string.Join(' ', new DirectoryInfo(Path.GetDirectoryName(path)!).GetFileSystemInfos(Path.GetFileName(path) + "*")
+            .Select(entry => $"{entry.Name} {entry.Attributes} {entry.LinkTarget}"));
+    }
+
+    [Fact]
     public void AFailedWriteIsToldAndGoesOutWithTheNextOne()
     {
         using var game = new SmallGame().Start();

@@ -1,8 +1,8 @@
 namespace Brackenhold.Game;
 
 /// <summary>
-/// Tells the player that a save file was damaged and has been put back, or that values in it were dropped. Opened with the
-/// <see cref="Notice"/>.
+/// Tells the player that a save file was damaged or missing and has been put back, or that values in it were dropped. Opened
+/// with the <see cref="Notice"/>.
 /// </summary>
 public sealed class NoticeWindow : UIWindowBase
 {
@@ -29,6 +29,8 @@ public sealed class NoticeWindow : UIWindowBase
         title.Reword(dropped ? "SaveValuesDropped" : "SaveRestored");
         message.Text = dropped
             ? Say.Text("SaveValuesDroppedNote", Path.GetFileName(notice.Path), Named(notice.Detail.Split('\n')))
+            : notice.Detail is ""
+            ? Say.Text("SaveRestoredMissingNote", Path.GetFileName(notice.Path))
             : Say.Text("SaveRestoredNote", Path.GetFileName(notice.Path), Path.GetFileName(notice.Detail));
     }
 
