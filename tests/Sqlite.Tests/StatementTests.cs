@@ -150,15 +150,20 @@ public class StatementTests : DatabaseTest
         Assert.Empty(rig.Errors);
     }
 
-    /// <summary>Another connection holds a write of its own on the store's file, and lets go soon or only later.</summary>
+    /// <summary>
+    /// Another connection holds a write of its own on the store's file, and lets go soon or only later. An exclusive hold
+    /// keeps out the look-up of the key too, and a failed look-up must not be taken for a missing key.
+    /// </summary>
     [Theory]
-    [InlineData(true, true, 2)]
-    [InlineData(false, false, 1)]
-    public void APreferenceWaitsForAnotherWriterAndSaysSoWhenItGivesUp(bool releasedSoon, bool written, int stored)
+    [InlineData("IMMEDIATE", true, true, 2)]
+    [InlineData("IMMEDIATE", false, false, 1)]
+    [InlineData("EXCLUSIVE", true, true, 2)]
+    [InlineData("EXCLUSIVE", false, false, 1)]
+    public void APreferenceWaitsForAnotherWriterAndSaysSoWhenItGivesUp(string hold, bool releasedSoon, bool written, int stored)
     {
         SQLite3Prefs.SetInt("coins", 1);
         using var other = SQLite3Factory.OpenToWrite(MD5Utility.GetStringMD5("SQLite3Prefs.db"));
-        Assert.True(other.Exec("BEGIN IMMEDIATE"));
+        Assert.True(other.Exec($"BEGIN {hold}"));
         var releaser = new Thread(() =>
         {
             Thread.Sleep(200);

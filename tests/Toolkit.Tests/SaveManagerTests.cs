@@ -174,6 +174,32 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal([true, true, true], finished.Select(task => task.success));
     }
 
+    /// <summary>A quit hook that runs after the hub's queues its saves when the quit has begun.</summary>
+    [Fact]
+    public void ASaveQueuedByALaterQuitHookIsFinishedOrNamed()
+    {
+        using var gate = new ManualResetEventSlim();
+        var late = new SceneObject("late").Add<QuitSaver>();
+        late.Queue = () =>
+        {
+            note.Text = "last words";
+            manager.NewSaveTask(save, new FileStorageTarget("late.txt"));
+            manager.NewSaveTask(save, new Probe(gate));
+            manager.NewDeleteTask(new FileStorageTarget("never.txt"));
+        };
+        manager.quitTimeout = TimeSpan.FromMilliseconds(100);
+
+        rig.Runtime.Quit();
+
+        Assert.Equal("note: last words\n", File.ReadAllText(rig.Data["late.txt"]));
+        Assert.Equal([SaveTask.Type.Save], finished.Select(task => task.type));
+        Assert.Equal(
+            ["SaveManager quit with an unfinished Save task: Probe", $"SaveManager quit with an unfinished Delete task: {rig.Data["never.txt"]}"],
+            rig.Errors);
+        gate.Set();
+        Drain();
+    }
+
     [Fact]
     public void AQuitGivesUpOnWhatCannotFinishInTimeAndNamesIt()
     {
@@ -216,6 +242,13 @@ public sealed class SaveManagerTests : IDisposable
         public void Delete() { }
 
         public override string ToString() => nameof(Probe);
+    }
+
+    sealed class QuitSaver : ScriptableComponent
+    {
+        public Action? Queue { get; set; }
+
+        protected override void OnQuit() => Queue?.Invoke();
     }
 
     sealed class CountingManager : SaveManager

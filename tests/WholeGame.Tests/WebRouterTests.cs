@@ -42,6 +42,25 @@ public sealed partial class WebRouterTests
         }
     }
 
+    /// <summary>Requests sent in the last frame reach the backend on pool threads, perhaps only after the quit has begun.</summary>
+    [Fact]
+    public void LoginsSentInTheLastFrameBeforeAQuitAreAnswered()
+    {
+        using var data = new TempFolder();
+        List<WebRequest> requests;
+        using (var rig = new Rig(launch => launch with { WebTransport = new WebRouter(data.Path) }) { WaitsForWeb = false })
+        {
+            rig.Frame();
+            requests = Enumerable.Range(0, 50).Select(i => Web.Send(() => WebMessage.Post(
+                Address("/backend/login"), WebBody.Json($$"""{"titleId":"T1","customId":"device{{i}}","createAccount":true}""")))).ToList();
+            rig.Runtime.Quit();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => requests.TrueForAll(request => request.IsDone), TimeSpan.FromMinutes(1)));
+        Assert.All(requests, request => Assert.Equal((200, null, true), (request.Status, request.Error, request.Text.EndsWith("\"created\":true}"))));
+        Assert.Equal(50, requests.Select(request => request.Text.Split('"')[3]).Distinct().Count());
+    }
+
     static string Address(string path) => GameSettings.Address("", path);
 
     [GeneratedRegex("""(?<="(ticket|playerId)":)"[^"]*"(?=[,}])""")]

@@ -14,8 +14,11 @@ public sealed partial class SQLite3Operate
 
     public bool ValueExists(string sql) => CheckExists(sql);
 
-    public bool ValueExists(string table, string column, object? value) =>
-        Select("*", table, Equal(column, value), limit: 1) is [_];
+    public bool ValueExists(string table, string column, object? value) => FindValue(table, column, value) == true;
+
+    /// <summary>Whether a row holds the value in the column; null, with the error logged, when the look-up failed.</summary>
+    internal bool? FindValue(string table, string column, object? value) =>
+        Select("*", table, Equal(column, value), limit: 1) switch { null => null, [] => false, _ => true };
 
     public bool CreateTable(string sql) => Exec(sql);
 

@@ -34,15 +34,21 @@ public static class SQLite3Prefs
 
     public static bool HasKey(string key) => Store.ValueExists(tableName, KeyColumn, key);
 
-    /// <summary>False, with the library's words in the error log, when the value could not be stored.</summary>
+    /// <summary>
+    /// False, with the library's words in the error log, when the value could not be stored. A look-up of the key that fails
+    /// ends it there: the key may well be stored, and a wait to write would only find the file as locked.
+    /// </summary>
     public static bool SetValue(string key, object? value)
     {
         // The column would turn a real number into text itself, but with other digits than those that were given.
         if (value is float or double or decimal)
             value = ConvertTypeUtility.TextOf(value);
-        return HasKey(key)
-            ? Store.Update(tableName, ValueColumn, value, KeyColumn, key)
-            : Store.Insert(tableName, key, value);
+        return Store.FindValue(tableName, KeyColumn, key) switch
+        {
+            true => Store.Update(tableName, ValueColumn, value, KeyColumn, key),
+            false => Store.Insert(tableName, key, value),
+            null => false,
+        };
     }
 
     public static bool SetInt(string key, int value) => SetValue(key, value);

@@ -20,12 +20,16 @@ public static class ApplicationKit
         (_globalGameObject, _globalComponent) = (null, null);
         update = lateUpdate = fixedUpdate = waitForFixedUpdate = null;
         quitting = null;
+        isQuitting = false;
     });
 
     public static event Action? update, lateUpdate, fixedUpdate, waitForFixedUpdate;
 
     /// <summary>Raised once, on the main thread, when the program ends normally: no frame follows.</summary>
     internal static event Action? quitting;
+
+    /// <summary>Set just before <see cref="quitting"/> is raised, and stays set: what comes after belongs to the quit.</summary>
+    internal static bool isQuitting { get; private set; }
 
     /// <summary>The toolkit's start-up hook, for <see cref="Launch.AfterFirstScene"/>.</summary>
     public static void Initialize()
@@ -78,7 +82,11 @@ public static class ApplicationKit
 
         protected override void OnLateFrame() => lateUpdate?.Invoke();
 
-        protected override void OnQuit() => quitting?.Invoke();
+        protected override void OnQuit()
+        {
+            isQuitting = true;
+            quitting?.Invoke();
+        }
 
         IEnumerable<Wait> AfterEveryPhysicsStep()
         {

@@ -6,7 +6,8 @@ namespace Toolkit;
 /// <summary>
 /// Runs storage tasks one at a time, in order, and reports at most one a frame. It is used from the main thread, and touches
 /// saves only there; a derived class decides where the storage work is done. A normal quit of the program first finishes
-/// the tasks that are queued, for up to <see cref="quitTimeout"/>.
+/// the tasks that are queued, for up to <see cref="quitTimeout"/>; a task queued once the quit has begun, by a hook that
+/// runs later in it, is finished as it is queued, within the same time.
 /// </summary>
 public abstract class SaveManager : IDisposable
 {
@@ -19,6 +20,15 @@ public abstract class SaveManager : IDisposable
     // Stays set until a task has been reported, so that one queued by a callback is not begun twice.
     bool _busy;
 
+    // When this manager began to finish its tasks for the quit; zero before.
+    long _quitStarted;
+
+    // Finishing for the quit, so that a task queued by a listener meanwhile is left to the loop that runs.
+    bool _finishingForQuit;
+
+    // How many tasks at the head of the queue the error log has already named as unfinished.
+    int _namedUnfinished;
+
     protected SaveManager()
     {
         ApplicationKit.update += Update;
@@ -30,7 +40,10 @@ public abstract class SaveManager : IDisposable
 
     public bool hasTask => _tasks.Count > 0;
 
-    /// <summary>How long a normal quit waits for the queued tasks; those it could not finish are named in the error log.</summary>
+    /// <summary>
+    /// How long a normal quit waits for this manager's tasks, in all, those queued during the quit included; those it could
+    /// not finish are named in the error log. The bound is per manager: a quit waits for each manager in turn.
+    /// </summary>
     public TimeSpan quitTimeout { get; set; } = TimeSpan.FromSeconds(3);
 
     /// <summary>Writes the save as it is now; later changes do not reach this write.</summary>
@@ -51,6 +64,9 @@ public abstract class SaveManager : IDisposable
             task.exception = save?.ToBytes(ref task.data);
         _tasks.Enqueue(task);
         BeginNextIfIdle();
+        // No frame follows to report it, and the storage work may be on a thread that does not keep the process alive.
+        if (ApplicationKit.isQuitting && !_finishingForQuit)
+            FinishBeforeQuit();
     }
 
     /// <summary>Refuses, with an error in the log, while there are tasks.</summary>
@@ -76,6 +92,8 @@ public abstract class SaveManager : IDisposable
             return;
         var task = _tasks.Dequeue();
         _finished = false;
+        if (_namedUnfinished > 0)
+            _namedUnfinished--;
         try
         {
             if (task is { type: SaveTask.Type.Load, save: { } save })
@@ -108,20 +126,30 @@ public abstract class SaveManager : IDisposable
     // alive, so each task is reported here as soon as it is done.
     void FinishBeforeQuit()
     {
-        var started = Stopwatch.GetTimestamp();
-        while (hasTask && SpinWait.SpinUntil(() => _finished, Remaining(started)))
+        if (_quitStarted == 0)
+            _quitStarted = Stopwatch.GetTimestamp();
+        _finishingForQuit = true;
+        try
         {
-            try
+            while (hasTask && SpinWait.SpinUntil(() => _finished, Remaining(_quitStarted)))
             {
-                Update();
-            }
-            catch (Exception error)
-            {
-                EngineLog.Exception(error);
+                try
+                {
+                    Update();
+                }
+                catch (Exception error)
+                {
+                    EngineLog.Exception(error);
+                }
             }
         }
-        foreach (var task in _tasks)
+        finally
+        {
+            _finishingForQuit = false;
+        }
+        foreach (var task in _tasks.Skip(_namedUnfinished))
             EngineLog.Error($"SaveManager quit with an unfinished {task.type} task: {task.target}");
+        _namedUnfinished = _tasks.Count;
     }
 
     TimeSpan Remaining(long started) =>
