@@ -5,6 +5,9 @@ namespace Brackenhold.Core;
 /// <summary>Owns the windows' enter and exit routines, so that they go on while a window is hidden or a scene is loaded.</summary>
 public sealed class UIAnimManager : Component
 {
+    // Frame times are summed from single-precision parts, so 42 sixtieths fall a hair short of 0.7.
+    const double Tolerance = 1e-5;
+
     protected override bool Ticks => false;
 
     public void StartEnterAnim(UIWindowBase window, UICallBack? callback, params object[] args)
@@ -22,8 +25,28 @@ public sealed class UIAnimManager : Component
             return;
         window.Announce(UIEvent.OnCompleteEnterAnim, window.OnCompleteEnterAnim);
         if (!window.IsClosing)
+        {
             window.windowStatus = WindowStatus.Open;
+            Settle(window);
+        }
         RunEach(callback, window, args);
+    }
+
+    /// <summary>At once when its enter animation took long enough; else once it has been open that long in real time.</summary>
+    void Settle(UIWindowBase window)
+    {
+        var due = window.OpenedAt + EnterSeconds - Tolerance;
+        if (Clock.UnscaledTime >= due)
+            window.Settle();
+        else
+            Run(SettleAt(window, due));
+    }
+
+    static IEnumerable<Wait> SettleAt(UIWindowBase window, double due)
+    {
+        yield return Wait.Until(() => Clock.UnscaledTime >= due);
+        if (window.Exists())
+            window.Settle();
     }
 
     public void StartExitAnim(UIWindowBase window, UICallBack? callback, params object[] args)
