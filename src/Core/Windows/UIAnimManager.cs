@@ -16,6 +16,7 @@ public sealed class UIAnimManager : Component
             return;
         UISystemEvent.Dispatch(window, UIEvent.OnStartEnterAnim);
         window.Entering = Run(window.EnterAnim(EndEnterAnim, callback, args));
+        Run(Settle(window, window.Entering));
     }
 
     /// <summary>Does nothing for a window that has been closed meanwhile.</summary>
@@ -25,26 +26,18 @@ public sealed class UIAnimManager : Component
             return;
         window.Announce(UIEvent.OnCompleteEnterAnim, window.OnCompleteEnterAnim);
         if (!window.IsClosing)
-        {
             window.windowStatus = WindowStatus.Open;
-            Settle(window);
-        }
         RunEach(callback, window, args);
     }
 
-    /// <summary>At once when its enter animation took long enough; else once it has been open that long in real time.</summary>
-    void Settle(UIWindowBase window)
+    /// <summary>
+    /// Once its enter routine has ended and it has been open for <see cref="EnterSeconds"/> of real time. A routine that
+    /// throws ends without its completion, and the window must not stay deaf for that.
+    /// </summary>
+    static IEnumerable<Wait> Settle(UIWindowBase window, Routine entering)
     {
         var due = window.OpenedAt + EnterSeconds - Tolerance;
-        if (Clock.UnscaledTime >= due)
-            window.Settle();
-        else
-            Run(SettleAt(window, due));
-    }
-
-    static IEnumerable<Wait> SettleAt(UIWindowBase window, double due)
-    {
-        yield return Wait.Until(() => Clock.UnscaledTime >= due);
+        yield return Wait.Until(() => entering.IsDone && Clock.UnscaledTime >= due);
         if (window.Exists())
             window.Settle();
     }

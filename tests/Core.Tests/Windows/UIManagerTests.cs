@@ -144,6 +144,16 @@ public class UIManagerTests
     }
 
     [Fact]
+    public void AWindowWhoseEnterAnimationFailsStillSettles()
+    {
+        using var rig = new WindowRig(failing: "EnterAnim");
+        var window = Open("Slow");
+        rig.Pass(EnterSeconds).Tap(Screen.Size / 2);
+        Assert.True(window.IsClosing);
+        Assert.Contains("broken", Assert.Single(rig.TakeExceptions()).Message);
+    }
+
+    [Fact]
     public void MisuseIsNamed()
     {
         using var rig = new WindowRig();
