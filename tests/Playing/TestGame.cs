@@ -42,6 +42,13 @@ public sealed class TestGame : Rig
     /// <summary>Taps the button that shows the text of a key, in whichever language.</summary>
     public TestGame TapWord(string key) => this.Tap(GlobalLocalisation.GetText(key));
 
+    /// <summary>Taps the middle of an object, whatever may lie over it, once the window that holds it takes presses.</summary>
+    public TestGame Tap(SceneObject target)
+    {
+        this.Until(() => target.GetAbove<UIWindowBase>() is not { IsSettled: false, IsClosing: false }, what: $"{target.Name}'s window to settle");
+        return Play.Tap(this, target);
+    }
+
     /// <summary>Taps the first list item of that name, scrolling to it if need be.</summary>
     public TestGame TapItem(string name)
     {

@@ -18,6 +18,22 @@ static class Answers
             .Where(label => label.Text != "" && label.SceneObject.GetAbove<T>() is not null).Select(Sight.Read),
     ];
 
+    /// <summary>Two clicks at one point, so far apart; the second is held down so long.</summary>
+    public static TestGame DoubleClick(this TestGame game, Vector2 at, double apart, double held) =>
+        game.Tap(at).Pass(apart).Send(new HostEvent(HostEventKind.PointerDown, at)).Pass(held)
+            .Send(new HostEvent(HostEventKind.PointerUp, at));
+
+    /// <summary>Where a control that can be tapped now lies on the screen.</summary>
+    public static Rect BoundsOf(string textOrName)
+    {
+        var control = (Control)EventSystem.HandlerAt<IPressHandler>(Sight.Reach(textOrName)!.Value)!;
+        return Sight.Graphics().Single(shown => shown.Graphic == control.Face).Bounds;
+    }
+
+    /// <summary>Waits until every open window takes presses.</summary>
+    public static TestGame Settle(this TestGame game) =>
+        game.Until(() => World.FindAll<UIWindowBase>().All(window => window.IsSettled || window.IsClosing), what: "the windows to settle");
+
     /// <summary>Waits for the video that has just begun, and for its reply.</summary>
     public static TestGame WatchToTheEnd(this TestGame game) => game.Pass(5.5);
 }

@@ -38,7 +38,7 @@ public sealed class ForgeTests
         Saves.SetHeroLevel(9);
         var designs = Hub.equipRepository.equipTables;
         (designs["3002"].InUse, designs["3003"].From) = (0, [2]);
-        game.Tap("Forge").Pass(0.3);
+        game.Tap("Forge").Settle();
 
         var listed = World.FindAll<EMItem>().Where(item => item.type == EMItem.EMItemType.MakeEquip)
             .Select(item => item.ChildID).ToList();
@@ -70,18 +70,25 @@ public sealed class ForgeTests
 
     /// <summary>The window's make button comes up exactly where the menu's forge button is.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(12)]
-    public void ADoubleTapOnTheMenusButtonOpensOneForgeAndMakesNothing(int framesApart)
+    [InlineData(0, 0)]
+    [InlineData(0.2, 0)]
+    [InlineData(0.25, 0.1)]
+    [InlineData(0.4, 0.1)]
+    [InlineData(0.6, 0.15)]
+    public void ADoubleClickOnTheMenusButtonOpensOneForgeAndMakesNothing(double apart, double held)
     {
         using var game = Start(Saves.Early);
         var (coins, point) = (Purse.Coin, Sight.Reach("Forge")!.Value);
+        var (items, materials) = (game.Saved<EquipInfo>().Count, Stock());
 
-        game.Tap(point).Step(framesApart).Tap(point).Pass(0.5);
+        game.DoubleClick(point, apart, held).Pass(0.5);
         Assert.Single(World.FindAll<MakeEquipWindow>());
-        Assert.Equal(coins, Purse.Coin);
+        Assert.Equal((coins, items), (Purse.Coin, game.Saved<EquipInfo>().Count));
+        Assert.Equal(materials, Stock());
 
-        game.Tap(point);
-        Assert.Equal(coins - Sword.BuyCoin, Purse.Coin);
+        game.Until(() => Sight.Reach("Make") is not null).Tap(point);
+        Assert.Equal((coins - Sword.BuyCoin, items + 1), (Purse.Coin, game.Saved<EquipInfo>().Count));
+
+        List<(string, int)> Stock() => [.. game.Saved<MaterialInfo>().Select(material => (material.GUID, material.HasNumber)).Order()];
     }
 }

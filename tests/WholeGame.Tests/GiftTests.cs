@@ -157,6 +157,30 @@ public sealed class GiftTests
             (Purse.Coin, Purse.Diamond, Hub.sqlGameRepository.Today.WheelTimes));
     }
 
+    /// <summary>The wheel's button comes up under the right edge of the menu's gifts button.</summary>
+    [Theory]
+    [InlineData(0.25)]
+    [InlineData(0.4)]
+    [InlineData(0.6)]
+    public void ADoubleClickOnTheMenusButtonOpensTheGiftsAndSpinsNoWheel(double apart)
+    {
+        using var game = Start();
+        var gifts = Answers.BoundsOf("Gifts");
+        game.Tap("Gifts").Settle();
+        var under = gifts.Intersect(Answers.BoundsOf("Wheel"));
+        game.Tap("Close").Until(() => Sight.Reach("Gifts") is not null);
+        Assert.False(under.IsEmpty);
+
+        var point = under.Center;
+        game.DoubleClick(point, apart, held: 0.1).Pass(0.5);
+        Assert.NotNull(Window<OtherWindow>());
+        Assert.Null(Window<DailyChouJiangWindow>());
+        Assert.Equal(10, Gifts.SpinsLeft);
+
+        game.Until(() => Sight.Reach("Wheel") is not null).Tap(point);
+        Assert.NotNull(Window<DailyChouJiangWindow>());
+    }
+
     static DailyChouJiangWindow OpenWheelOn(int segment)
     {
         for (var tries = 0; tries < 200; tries++)

@@ -58,7 +58,7 @@ public sealed class LevelRunTests
     public void NeitherADoubleTapNorTheTimerAfterItSkipsABattleOfTheRun()
     {
         using var game = Start(() => Saves.SetHeroLevel(20));
-        game.Tap("Adventure").Tap("Bracken Wood").Tap("More").Tap("More").Tap("1-1").WaitFor<NormalWinWindow>().Pass(0.3);
+        game.Tap("Adventure").Tap("Bracken Wood").Tap("More").Tap("More").Tap("1-1").WaitFor<NormalWinWindow>().Settle();
         var button = Sight.Reach("Continue")!.Value;
 
         game.Tap(button).Tap(button).Pass(1);

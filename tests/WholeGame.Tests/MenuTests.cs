@@ -34,7 +34,7 @@ public sealed class MenuTests
 
         game.Tap("Camp").Tap("Back").ReachMenu();
         Assert.All(["Camp", "Practice", "Video"], button => Assert.Equal(open, Sight.Reach(button) is not null));
-        game.Tap("Shop").Pass(0.3);
+        game.Tap("Shop").Settle();
         Assert.Equal(open, Sight.Reach("Market") is not null);
     }
 
@@ -99,7 +99,7 @@ public sealed class MenuTests
     [InlineData("", false)]
     public void OnlyAWebAddressGetsARateButtonOrIsOpened(string address, bool opens)
     {
-        using var game = Start(settings: new() { RateURL = address }).Tap("Options").Pass(0.3);
+        using var game = Start(settings: new() { RateURL = address }).Tap("Options").Settle();
 
         Assert.Equal(opens, Sight.Reach("Rate the game") is not null);
         if (opens)

@@ -7,7 +7,7 @@ public class VideoTests
     [Fact]
     public void TheVideoBlocksTheGameCountsDownAndPaysOnlyWhenWatchedToTheEnd()
     {
-        using var game = Start().Tap("Gifts").Pass(0.5);
+        using var game = Start().Tap("Gifts").Settle();
         var (diamonds, dailyGift) = (Purse.Diamond, Sight.Reach("DailyGift")!.Value);
 
         game.Tap("VideoGift").Pass(0.5).Tap(dailyGift).Pass(4).TapWord("Skip").Pass(1);

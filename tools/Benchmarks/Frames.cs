@@ -149,9 +149,12 @@ sealed class Frames(TimedHost host, Runtime runtime)
             Step();
     }
 
+    /// <summary>Once it can be reached: a window that has just opened takes no taps for a moment.</summary>
     void Tap(string key)
     {
-        var point = Sight.Reach(GlobalLocalisation.GetText(key)) ?? throw new InvalidOperationException($"No way to tap {key}.");
+        var text = GlobalLocalisation.GetText(key);
+        WaitFor(() => Sight.Reach(text) is not null);
+        var point = Sight.Reach(text)!.Value;
         host.Pending.AddRange(new(HostEventKind.PointerDown, point), new(HostEventKind.PointerUp, point));
     }
 }

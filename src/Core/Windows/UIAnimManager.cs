@@ -5,6 +5,9 @@ namespace Brackenhold.Core;
 /// <summary>Owns the windows' enter and exit routines, so that they go on while a window is hidden or a scene is loaded.</summary>
 public sealed class UIAnimManager : Component
 {
+    // Frame times are summed from single-precision parts, so 42 sixtieths fall a hair short of 0.7.
+    const double Tolerance = 1e-5;
+
     protected override bool Ticks => false;
 
     public void StartEnterAnim(UIWindowBase window, UICallBack? callback, params object[] args)
@@ -13,6 +16,7 @@ public sealed class UIAnimManager : Component
             return;
         UISystemEvent.Dispatch(window, UIEvent.OnStartEnterAnim);
         window.Entering = Run(window.EnterAnim(EndEnterAnim, callback, args));
+        Run(Settle(window, window.Entering));
     }
 
     /// <summary>Does nothing for a window that has been closed meanwhile.</summary>
@@ -24,6 +28,18 @@ public sealed class UIAnimManager : Component
         if (!window.IsClosing)
             window.windowStatus = WindowStatus.Open;
         RunEach(callback, window, args);
+    }
+
+    /// <summary>
+    /// Once its enter routine has ended and it has been open for <see cref="EnterSeconds"/> of real time. A routine that
+    /// throws ends without its completion, and the window must not stay deaf for that.
+    /// </summary>
+    static IEnumerable<Wait> Settle(UIWindowBase window, Routine entering)
+    {
+        var due = window.OpenedAt + EnterSeconds - Tolerance;
+        yield return Wait.Until(() => entering.IsDone && Clock.UnscaledTime >= due);
+        if (window.Exists())
+            window.Settle();
     }
 
     public void StartExitAnim(UIWindowBase window, UICallBack? callback, params object[] args)

@@ -15,6 +15,7 @@ public static partial class UIManager
     public static UIWindowBase OpenUIWindow(string address, UICallBack? callback = null, params object[] args)
     {
         var window = CreateUIWindow(address);
+        window.BeginOpening();
         window.objs = args;
         AddUI(window);
         UIStackManager.OnUIOpen(window);

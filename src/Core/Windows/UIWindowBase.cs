@@ -26,6 +26,15 @@ public class UIWindowBase : UIBase
     /// <summary>True from the moment its close begins.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>
+    /// True once it takes presses: its enter animation has ended and it has been open for <see cref="EnterSeconds"/> of real
+    /// time, however fast it came up. Until then a press on it does nothing, even when it is let go later, and goes no
+    /// further: the second click of a double click would land on whatever has come up under the pointer.
+    /// </summary>
+    public bool IsSettled { get; private set; }
+
+    internal double OpenedAt { get; private set; }
+
     internal Routine? Entering { get; set; }
 
     public virtual void OnOpen() { }
@@ -69,6 +78,21 @@ public class UIWindowBase : UIBase
         ErrorGuard.Run(hook, label);
     }
 
+    /// <summary>It ignores presses yet keeps them from what lies behind until it has settled.</summary>
+    internal void BeginOpening()
+    {
+        OpenedAt = Clock.UnscaledTime;
+        TakePresses(false);
+    }
+
+    internal void Settle()
+    {
+        if (IsClosing || IsSettled)
+            return;
+        IsSettled = true;
+        TakePresses(true);
+    }
+
     /// <summary>It now ignores taps yet keeps them from what lies behind, so the second of a double tap does nothing.</summary>
     internal void BeginClosing()
     {
@@ -76,8 +100,13 @@ public class UIWindowBase : UIBase
             return;
         IsClosing = true;
         Entering?.Stop();
+        TakePresses(false);
+    }
+
+    void TakePresses(bool yes)
+    {
         if (SceneObject.Exists())
-            SceneObject.GetOrAdd<CanvasGroup>().Interactable = false;
+            SceneObject.GetOrAdd<CanvasGroup>().Interactable = yes;
     }
 
     IEnumerable<Wait> Animate(string trigger, float seconds, Action complete)

@@ -5,7 +5,7 @@ public static partial class Theme
     /// <summary>The room inside a full window's frame.</summary>
     public const int BodyWidth = 240, BodyHeight = 388;
 
-    const float ShowSeconds = 0.2f, HideSeconds = 0.12f, DoubleTapSeconds = 0.25f;
+    const float ShowSeconds = 0.2f, HideSeconds = 0.12f;
 
     /// <summary>Dresses a window that fills the screen below the title bar, and returns the room inside its frame.</summary>
     public static SceneObject Window(SceneObject root, UIWindowBase window, string title, Action onClose, string closeKey = "Close")
@@ -72,13 +72,7 @@ public static partial class Theme
         var stage = window.m_uiRoot = root.AddChild("Stage").Stretch();
         window.m_UIType = type;
         window.animator = root.Add<Animator>();
-        window.animator.Triggers["show"] = new("show", DoubleTapSeconds, time =>
-        {
-            Pose(Easing.OutQuad(Math.Min(1, time / ShowSeconds)));
-
-            // The second of a double tap would land on whatever has come up under the finger, and that may cost something.
-            fade.Interactable = time >= DoubleTapSeconds;
-        });
+        window.animator.Triggers["show"] = new("show", ShowSeconds, time => Pose(Easing.OutQuad(time / ShowSeconds)));
         window.animator.Triggers["hide"] = new("hide", HideSeconds, time => Pose(1 - time / HideSeconds));
         return stage;
 

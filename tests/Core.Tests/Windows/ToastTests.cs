@@ -30,7 +30,7 @@ public class ToastTests
         UIManager.ShowMessage("older", 1, ToastPositionEnum.middle);
         UIManager.ShowMessage("newer", 1, ToastPositionEnum.middle);
         WindowRig.Open("PopUp");
-        rig.Pass(0.3);
+        rig.Pass(UIWindowBase.EnterSeconds);
         Assert.Equal(["PopUp", "newer", "older"], Sight.Texts());
         rig.Tap(Screen.Size / 2);
         Assert.Equal(["newer", "older"], Sight.Texts());

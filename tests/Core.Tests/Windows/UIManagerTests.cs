@@ -106,12 +106,51 @@ public class UIManagerTests
     {
         using var rig = new WindowRig();
         var (behind, window) = (Open("Fixed"), Open("Slow"));
-        rig.Notes.Clear();
-        rig.Pass(0.6).Tap(window.SceneObject).Tap(window.SceneObject).Pass(0.15);
+        rig.Pass(EnterSeconds).Tap(window.SceneObject).Tap(window.SceneObject).Pass(0.15);
         Assert.Equal(WindowStatus.CloseAnim, window.windowStatus);
         rig.Pass(1);
-        Assert.Equal(["OnCompleteExitAnim", "OnClose", "OnUIDestroy"], rig.Notes);
         Assert.Equal(WindowStatus.Open, behind.windowStatus);
+
+        var leaving = Open("Slow");
+        rig.Notes.Clear();
+        rig.Pass(0.6);
+        leaving.CloseWindow();
+        rig.Pass(1);
+        Assert.Equal(["OnCompleteExitAnim", "OnClose", "OnUIDestroy"], rig.Notes);
+        Assert.False(leaving.IsSettled);
+    }
+
+    /// <summary>Each window is a close button over the whole screen, so a press that acts closes it.</summary>
+    [Theory]
+    [InlineData("Slow", 1)]
+    [InlineData("Normal", 1)]
+    [InlineData("Slow", 10)]
+    public void ANewWindowTakesNoPressThatBeganBeforeItSettledAndLetsNoneThrough(string name, float speed)
+    {
+        using var rig = new WindowRig();
+        var (behind, middle) = (Open("Fixed"), Screen.Size / 2);
+        rig.Pass(EnterSeconds);
+        Clock.Scale = speed;
+
+        var held = Open(name);
+        rig.Send(new HostEvent(HostEventKind.PointerDown, middle)).Pass(EnterSeconds);
+        rig.Send(new HostEvent(HostEventKind.PointerUp, middle));
+        var next = Open(name);
+        rig.Step((int)(EnterSeconds * 60) - 1).Tap(middle);
+        Assert.Equal((false, false, false), (behind.IsClosing, held.IsClosing, next.IsClosing));
+
+        rig.Tap(middle);
+        Assert.Equal((false, false, true), (behind.IsClosing, held.IsClosing, next.IsClosing));
+    }
+
+    [Fact]
+    public void AWindowWhoseEnterAnimationFailsStillSettles()
+    {
+        using var rig = new WindowRig(failing: "EnterAnim");
+        var window = Open("Slow");
+        rig.Pass(EnterSeconds).Tap(Screen.Size / 2);
+        Assert.True(window.IsClosing);
+        Assert.Contains("broken", Assert.Single(rig.TakeExceptions()).Message);
     }
 
     [Fact]

@@ -13,6 +13,15 @@ sealed class Probe : UIWindowBase
     public override void OnClose() => Note(nameof(OnClose));
     public override void OnUIDestroy() => Note(nameof(OnUIDestroy));
 
+    public override IEnumerable<Wait> EnterAnim(UIAnimCallBack completion, UICallBack? callback, params object[] args) =>
+        Failing == nameof(EnterAnim) ? Broken() : base.EnterAnim(completion, callback, args);
+
+    static IEnumerable<Wait> Broken()
+    {
+        yield return Wait.NextFrame;
+        throw new InvalidOperationException("broken");
+    }
+
     void Note(string hook)
     {
         Notes.Add(hook);
