@@ -131,6 +131,25 @@ public sealed class GiftTests
         Assert.Equal(SqlGameRepository.WheelUsesADay - 1, Gifts.SpinsLeft);
     }
 
+    /// <summary>The server's answer can move the calendar on while a wheel turns, as it does when it comes late.</summary>
+    [Fact]
+    public void ASpinIsCountedOnTheDayThatAllowedIt()
+    {
+        using var game = Start();
+        Hub.serverDataRepository.serverTime = new(2031, 2, 9);
+        var usedUp = Hub.sqlGameRepository.GetDailyId();
+        while (Hub.sqlGameRepository.UseWheelGift()) { }
+        Hub.serverDataRepository.serverTime = new(2031, 2, 8);
+        var allowing = Hub.sqlGameRepository.GetDailyId();
+        game.Tap("Gifts").Tap("Wheel").Pass(3);
+
+        Hub.serverDataRepository.serverTime = new(2031, 2, 9);
+        game.Tap("Stop").Until(() => Sight.Reach("Collect") is not null, 30);
+
+        Assert.Equal((1, SqlGameRepository.WheelUsesADay),
+            (Hub.sqlGameRepository.Daily[allowing].WheelTimes, Hub.sqlGameRepository.Daily[usedUp].WheelTimes));
+    }
+
     public enum Ending { QuitWhileTurning, KillWhileTurning, QuitOnThePrize }
 
     /// <summary>A quit runs the quit hooks, as a closed window does; a kill writes nothing more.</summary>

@@ -23,8 +23,7 @@ public sealed class SqlGameRepository : RecordRepository<DailyInfo>
     }
 
     /// <summary>Today's record; a blank one that is not saved yet when there is none.</summary>
-    public DailyInfo Today =>
-        Daily.GetValueOrDefault(GetDailyId()) ?? new(GetDailyId(), Now.ToString(CultureInfo.InvariantCulture), 0, 0);
+    public DailyInfo Today => DayOf(GetDailyId());
 
     /// <summary>This week's record, likewise.</summary>
     public WeekInfo ThisWeek => Week.GetValueOrDefault(GetWeekId()) ?? new(GetWeekId(), 0);
@@ -74,15 +73,17 @@ public sealed class SqlGameRepository : RecordRepository<DailyInfo>
         return true;
     }
 
-    /// <summary>Counts one spin of the wheel; false when today's are used up.</summary>
-    public bool UseWheelGift()
+    /// <summary>Counts one spin of the wheel on the day of that key, today's by default; false when its spins are used up.</summary>
+    public bool UseWheelGift(string? dayId = null)
     {
-        if (Today is not { WheelTimes: < WheelUsesADay } day)
+        if (DayOf(dayId ?? GetDailyId()) is not { WheelTimes: < WheelUsesADay } day)
             return false;
         day.WheelTimes++;
         AddOrUpdateDaily(day);
         return true;
     }
+
+    DailyInfo DayOf(string key) => Daily.GetValueOrDefault(key) ?? new(key, Now.ToString(CultureInfo.InvariantCulture), 0, 0);
 
     static string KeyOf(int dayOrWeek) => $"{Now.Year}_{Now.Month}_{dayOrWeek}";
 }

@@ -15,6 +15,9 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
     float speed;
     bool owed;
 
+    // The day whose spins allowed this one, which is counted there even if the server's calendar moves on meanwhile.
+    string day = "";
+
     static DailyChouJiangWindow() => StaticState.OnReset(() => Turning = null);
 
     /// <summary>The wheel whose spin is neither paid nor given up. Today's count does not hold that spin yet.</summary>
@@ -41,7 +44,7 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
         foreach (var segment in (int[])[IndexHint2, IndexHint3, IndexCoin1, IndexCoin2, IndexCoin3, IndexCoin4])
             WheelItemText[segment].Text = RewardCountTextList[segment];
         target = EngineRandom.Range(0, Segments);
-        (owed, Turning) = (true, this);
+        (owed, Turning, day) = (true, this, Player.Hub.sqlGameRepository.GetDailyId());
         Run(WheelRoutine());
     }
 
@@ -104,7 +107,7 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
         if (Turning == this)
             Turning = null;
         Player.Receive(Prizes[target].Diamonds, Prizes[target].Amount);
-        Player.Hub.sqlGameRepository.UseWheelGift();
+        Player.Hub.sqlGameRepository.UseWheelGift(day);
     }
 
     /// <summary>Slows down towards a point a little off the result, then creeps onto it.</summary>
