@@ -25,16 +25,17 @@ public sealed class FailedWriteTests
             UIManager.OpenUIWindow(ViewConst.prefab_NormalWinWindow, null, SqlLevelDataRepository.FirstLevel, true);
         }
         game.Until(() => Sight.Texts().Contains($"{Path.GetFileName(file)} could not be saved. Is the disk full?"));
-        var materials = Hub.sqlMaterialDataRepository.hasmaterials.Values.Sum(stock => stock.HasNumber);
+        var held = (Preferences.GetInt(AudioManager.SoundPreference), Materials());
 
         obstacle.Delete();
         game.Runtime.Quit();
 
         Assert.Null(game.Runtime.ExitMessage);
         game.Restart();
-        Assert.Equal(
-            change == "sound" ? (1, 0) : (0, materials),
-            (Preferences.GetInt(AudioManager.SoundPreference), Hub.sqlMaterialDataRepository.hasmaterials.Values.Sum(stock => stock.HasNumber)));
+        Assert.Equal(change == "sound" ? (1, 0) : (0, 6), held);
+        Assert.Equal(held, (Preferences.GetInt(AudioManager.SoundPreference), Materials()));
+
+        static int Materials() => Hub.sqlMaterialDataRepository.hasmaterials.Values.Sum(stock => stock.HasNumber);
     }
 
     /// <summary>

@@ -109,13 +109,14 @@ public sealed class Runtime : IDisposable
 
     void TellOfLostChanges(List<(string Path, string Reason)> lost)
     {
-        foreach (var (path, reason) in lost)
-            EngineLog.Error($"{path} could not be written at the quit, and its latest change is lost: {reason}");
+        foreach (var (path, why) in lost)
+            EngineLog.Error($"{path} could not be written at the quit, and its latest change is lost: {why}");
         var names = string.Join(", ", lost.Select(file => Path.GetFileName(file.Path)));
         var folders = string.Join(", ", lost.Select(file => Path.GetDirectoryName(file.Path)).Distinct());
-        var told = $"{Launch.ProductName} could not save your latest changes to {names} in {folders} ({lost[0].Reason}), so "
-            + "they are lost, and the game will go on from what was saved before them. Free some space on that disk, or close "
-            + "any program that holds those files, before you play again.";
+        var reason = lost[0].Reason.TrimEnd('.');
+        var told = $"{Launch.ProductName} could not save your latest changes to {names} in {folders} ({reason}), so they are "
+            + "lost, and the game will go on from what was saved before them. Free some space on that disk, or close any program "
+            + "that holds those files, before you play again.";
         ExitMessage = ExitMessage is null ? told : $"{ExitMessage}\n\nHowever, not everything could be saved. {told}";
     }
 

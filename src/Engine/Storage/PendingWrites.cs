@@ -20,12 +20,8 @@ public static class PendingWrites
         (wait, dueAt, Failures) = (FirstRetry, null, 0);
     });
 
-    public static int Count => Files.Count;
-
     /// <summary>How many of the writes asked for through <see cref="Write"/> have failed; retries do not count.</summary>
     public static int Failures { get; private set; }
-
-    public static bool IsPending(string path) => Files.ContainsKey(Path.GetFullPath(path));
 
     /// <summary>
     /// Writes a file's latest content, and then every file that is still pending. A failure posts a notice, and the file is
