@@ -159,6 +159,16 @@ public sealed class StorageTests
                 rig.Step();
                 Assert.Equal(1, Written());
                 rig.Pass(PendingWrites.LongestWait);
+                Assert.Equal(2, Written());
+
+                // Nor is a disk that refuses again long after.
+                rig.Pass(PendingWrites.LongestWait);
+                obstacle.Create();
+                Preferences.Set("coins", 3);
+                obstacle.Delete();
+                rig.Step();
+                Assert.Equal(2, Written());
+                rig.Pass(PendingWrites.FirstRetry);
                 break;
             case Then.AnotherFileChanges:
                 PendingWrites.Write(rig.Data["other"], () => File.WriteAllText(rig.Data["other"], ""));
@@ -168,11 +178,12 @@ public sealed class StorageTests
                 Assert.Null(rig.Runtime.ExitMessage);
                 break;
         }
-        Assert.Equal(2, Written());
+        var latest = Preferences.GetInt("coins");
+        Assert.Equal((then == Then.FramesPass ? 3 : 2, latest), (latest, Written()));
         Assert.Equal(NoticeKind.WriteFailed, Notices.Take()?.Kind);
         Assert.Null(Notices.Take());
         rig.Restart();
-        Assert.Equal(2, Preferences.GetInt("coins"));
+        Assert.Equal(latest, Preferences.GetInt("coins"));
 
         int Written() => System.Text.Json.JsonDocument.Parse(File.ReadAllText(path)).RootElement.GetProperty("coins").GetInt32();
     }

@@ -53,8 +53,11 @@ public static class PendingWrites
         {
             RetryAll();
             // A disk that keeps refusing is asked less and less often.
-            wait = Math.Min(wait * 2, LongestWait);
-            dueAt = now + wait;
+            if (Files.Count > 0)
+            {
+                wait = Math.Min(wait * 2, LongestWait);
+                dueAt = now + wait;
+            }
         }
     }
 
