@@ -202,6 +202,80 @@ public sealed class StorageTests
         Assert.Equal(1, Preferences.GetInt("coins"));
     }
 
+    public enum Then { FramesPass, AnotherFileChanges, TheGameQuits }
+
+    /// <summary>Another program, or a full disk, keeps a change from its file for a while, and then lets it through.</summary>
+    [Theory]
+    [InlineData(Then.FramesPass)]
+    [InlineData(Then.AnotherFileChanges)]
+    [InlineData(Then.TheGameQuits)]
+    public void AChangeThatCouldNotBeWrittenIsWrittenOnceTheDiskTakesIt(Then then)
+    {
+        using var rig = new Rig();
+        var path = rig.Data[Preferences.FileName];
+        Preferences.Set("coins", 1);
+        var obstacle = Directory.CreateDirectory(SafeFile.TemporaryOf(path));
+        Preferences.Set("coins", 2);
+        rig.Pass(10);
+        obstacle.Delete();
+
+        switch (then)
+        {
+            case Then.FramesPass:
+                // A disk that has refused for a while is not asked again at once.
+                rig.Step();
+                Assert.Equal(1, Written());
+                rig.Pass(PendingWrites.LongestWait);
+                Assert.Equal(2, Written());
+
+                // Nor is a disk that refuses again long after.
+                rig.Pass(PendingWrites.LongestWait);
+                obstacle.Create();
+                Preferences.Set("coins", 3);
+                obstacle.Delete();
+                rig.Step();
+                Assert.Equal(2, Written());
+                rig.Pass(PendingWrites.FirstRetry);
+                break;
+            case Then.AnotherFileChanges:
+                PendingWrites.Write(rig.Data["other"], () => File.WriteAllText(rig.Data["other"], ""));
+                break;
+            case Then.TheGameQuits:
+                rig.Runtime.Quit();
+                Assert.Null(rig.Runtime.ExitMessage);
+                break;
+        }
+        var latest = Preferences.GetInt("coins");
+        Assert.Equal((then == Then.FramesPass ? 3 : 2, latest), (latest, Written()));
+        Assert.Equal(NoticeKind.WriteFailed, Notices.Take()?.Kind);
+        Assert.Null(Notices.Take());
+        rig.Restart();
+        Assert.Equal(latest, Preferences.GetInt("coins"));
+
+        int Written() => System.Text.Json.JsonDocument.Parse(File.ReadAllText(path)).RootElement.GetProperty("coins").GetInt32();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChangeThatCannotBeWrittenEvenAtTheQuitIsToldAndLogged(bool displayLost)
+    {
+        using var rig = new Rig();
+        Directory.CreateDirectory(SafeFile.TemporaryOf(rig.Data[Preferences.FileName]));
+        Preferences.Set("coins", 2);
+        if (displayLost)
+            rig.Send(new HostEvent(HostEventKind.DisplayLost, Text: "The device is gone."));
+        else
+            rig.Runtime.Quit();
+
+        var told = rig.Runtime.ExitMessage ?? "";
+        Assert.StartsWith(displayLost ? "The device is gone.\n\n" : "Brackenhold could not save", told);
+        Assert.Contains($"changes to {Preferences.FileName} in {rig.Data.Path} (", told);
+        Assert.Contains("Free some space on that disk, or close any program that holds those files", told);
+        Assert.Equal(displayLost ? 1 : 0, rig.Runtime.ExitCode);
+        Assert.Single(rig.Errors, error => error.Contains("could not be written at the quit"));
+    }
+
     [Fact]
     public void UnusableFoldersAreRefusedInPlainWords()
     {

@@ -49,7 +49,10 @@ public sealed class Runtime : IDisposable
     /// <inheritdoc cref="App.ExitCode"/>
     public int ExitCode { get; internal set; }
 
-    /// <summary>What the player is to be told of why the game ended when the host could not go on; null after an ordinary end.</summary>
+    /// <summary>
+    /// What the player is to be told of why the game ended when the host could not go on, or of changes that could not be saved
+    /// by the quit; null after an ordinary end.
+    /// </summary>
     public string? ExitMessage { get; private set; }
 
     public void Frame()
@@ -58,6 +61,7 @@ public sealed class Runtime : IDisposable
         var now = Host.Now;
         Clock.Advance(now - lastFrameAt);
         lastFrameAt = now;
+        PendingWrites.RetryIfDue(now);
 
         EngineLog.Guard(loadRequestedScene);
         Assets.LoadRequested();
@@ -81,13 +85,16 @@ public sealed class Runtime : IDisposable
             Quit();
     }
 
-    /// <summary>Tells every component that the program ends.</summary>
+    /// <summary>Tells every component that the program ends, then writes what could not be written before.</summary>
     public void Quit()
     {
         if (HasQuit)
             return;
         HasQuit = true;
         World.Call(static component => component.OnQuit());
+        // After the hooks, which may settle what the player is owed and so change files themselves.
+        if (PendingWrites.Drain() is [_, ..] lost)
+            TellOfLostChanges(lost);
     }
 
     /// <summary>Lets go of the data folder and of all static state. Without <see cref="Quit"/> first, this is a sudden end.</summary>
@@ -104,6 +111,19 @@ public sealed class Runtime : IDisposable
         {
             folderLock.Dispose();
         }
+    }
+
+    void TellOfLostChanges(List<(string Path, string Reason)> lost)
+    {
+        foreach (var (path, why) in lost)
+            EngineLog.Error($"{path} could not be written at the quit, and its latest change is lost: {why}");
+        var names = string.Join(", ", lost.Select(file => Path.GetFileName(file.Path)));
+        var folders = string.Join(", ", lost.Select(file => Path.GetDirectoryName(file.Path)).Distinct());
+        var reason = lost[0].Reason.TrimEnd('.');
+        var told = $"{Launch.ProductName} could not save your latest changes to {names} in {folders} ({reason}), so they are "
+            + "lost, and the game will go on from what was saved before them. Free some space on that disk, or close any program "
+            + "that holds those files, before you play again.";
+        ExitMessage = ExitMessage is null ? told : $"{ExitMessage}\n\nHowever, not everything could be saved. {told}";
     }
 
     /// <summary>Without the first scene and the font, the game has no way to say on its own screen what is wrong.</summary>

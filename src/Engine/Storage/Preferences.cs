@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Brackenhold.Engine;
 
-/// <summary>Integers and texts by key. A value is on disk when its setter returns; if it cannot be, a notice is posted.</summary>
+/// <summary>
+/// Integers and texts by key. A value is on disk when its setter returns; if it cannot be, a notice is posted, and the file is
+/// written as soon as the disk takes it (<see cref="PendingWrites"/>).
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -47,16 +50,15 @@ public static class Preferences
 
     static void Save()
     {
-        if (path is null)
-            return;
-        try
-        {
+        if (path is not null)
+            PendingWrites.Write(path, WriteFile);
+    }
+
+    /// <summary>Writes the values as they are when it runs, which for a retry is later than the change that failed.</summary>
+    static void WriteFile()
+    {
+        if (path is not null)
             SafeFile.Write(path, Serialize(), keepPrevious: true);
-        }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Notices.Post(new(NoticeKind.WriteFailed, path, error.Message));
-        }
     }
 
     static ReadOnlySpan<byte> Serialize()

@@ -21,6 +21,9 @@ public sealed class SqlEquipDataRepository : RecordRepository<EquipInfo>
 
     public void AddOfUpdateEnchant(string key, EnchantInfo enchant) => enchantStore.Save(key, enchant);
 
+    /// <summary>Takes back an enchantment that no item came to name.</summary>
+    public void DeleteEnchant(string key, EnchantInfo enchant) => enchantStore.Delete(key, enchant);
+
     /// <summary>The item's enchantment; null when it has none, or when the record it names is gone.</summary>
     public EnchantInfo? GetEnchant(EquipInfo item) => item.Enchant == "" ? null : enchants.GetValueOrDefault(item.Enchant);
 

@@ -4,7 +4,7 @@ namespace RediZidavAvez;
 
 /// <summary>
 /// The store of one record type. Every change rewrites the whole file; when that fails a <see cref="Notice"/> is posted, and the
-/// change goes out with the next one.
+/// file is written again as soon as the disk takes it, at the latest at the quit.
 /// </summary>
 public sealed class SaveOperate<T> where T : BaseInfo
 {

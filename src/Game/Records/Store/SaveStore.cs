@@ -13,6 +13,9 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
 
     public string FilePath { get; } = SaveFolder.PathOfStore(name);
 
+    /// <summary>The latest commit, which is also what a retry of a failed one writes.</summary>
+    void WriteFile() => SafeFile.Write(FilePath, buffer.WrittenSpan, keepPrevious: true);
+
     /// <exception cref="StartupException">The file is damaged and has no good earlier version.</exception>
     public Dictionary<string, T> Read()
     {
@@ -22,7 +25,10 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
 
     public static byte[] Encode(T record) => JsonSerializer.SerializeToUtf8Bytes(record, typeof(T), SaveJson.Default);
 
-    /// <summary>Takes the records already encoded, so that a change costs the encoding of one, however many there are.</summary>
+    /// <summary>
+    /// Takes the records already encoded, so that a change costs the encoding of one, however many there are. A commit that
+    /// cannot be written is written as soon as the disk takes it (<see cref="PendingWrites"/>).
+    /// </summary>
     public void Commit(Dictionary<string, byte[]> records)
     {
         buffer.ResetWrittenCount();
@@ -36,7 +42,7 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
             }
             writer.WriteEndObject();
         }
-        Attempt(() => SafeFile.Write(FilePath, buffer.WrittenSpan, keepPrevious: true));
+        PendingWrites.Write(FilePath, WriteFile);
     }
 
     static Dictionary<string, T> Parse(ReadOnlySpan<byte> content)

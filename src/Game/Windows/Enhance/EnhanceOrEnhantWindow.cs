@@ -25,13 +25,20 @@ public sealed partial class EnhanceOrEnhantWindow : EquipCard
             Say.Toast("EnhancedMax");
             return;
         }
-        if (!Pay(WithDiamonds, selectedEquip.EnHanceCoat))
+        if (!CanPay(WithDiamonds, selectedEquip.EnHanceCoat))
             return;
 
-        var (before, success) = (currentEquip.Enhanced, EnhancedEquip(currentEquip));
+        var (before, success, gain) = (currentEquip.Enhanced, EnhancedEquip(currentEquip), Gain.Begin());
         currentEquip.Enhanced = success ? before + 1 : LevelAfterFailure(before);
         if (currentEquip.Enhanced != before)
             Player.Gear.AddOrUpdate(currentEquip.GUID, currentEquip);
+        if (!gain.Kept(undo: () =>
+        {
+            currentEquip.Enhanced = before;
+            Player.Gear.AddOrUpdate(currentEquip.GUID, currentEquip);
+        }))
+            return;
+        Pay(WithDiamonds, selectedEquip.EnHanceCoat);
         Say.Toast(success ? "EnhancedSuc" : "EnhancedFail");
         Announce(GlobleEventKey.EnhanceEquip, changed: currentEquip.Enhanced != before);
     }
@@ -39,12 +46,25 @@ public sealed partial class EnhanceOrEnhantWindow : EquipCard
     /// <param name="type">1 pays with coins, 2 with diamonds.</param>
     public void FuMoThisEquip(int type)
     {
-        if (!Pay(type, type == WithCoins ? selectedEquip.EnchantCoin : selectedEquip.EnchantMoney))
+        var price = type == WithCoins ? selectedEquip.EnchantCoin : selectedEquip.EnchantMoney;
+        if (!CanPay(type, price))
             return;
-        var rolled = EnchantEquip(type, currentEquip, _enchant);
+        var (replaced, named, gain) = (_enchant, currentEquip.Enchant, Gain.Begin());
+        var rolled = EnchantEquip(type, currentEquip, replaced);
         Player.Gear.AddOfUpdateEnchant(rolled.GUID, rolled);
         currentEquip.Enchant = rolled.GUID;
         Player.Gear.AddOrUpdate(currentEquip.GUID, currentEquip);
+        if (!gain.Kept(undo: () =>
+        {
+            currentEquip.Enchant = named;
+            Player.Gear.AddOrUpdate(currentEquip.GUID, currentEquip);
+            if (replaced is null)
+                Player.Gear.DeleteEnchant(rolled.GUID, rolled);
+            else
+                Player.Gear.AddOfUpdateEnchant(replaced.GUID, replaced);
+        }))
+            return;
+        Pay(type, price);
         Announce(GlobleEventKey.EnchantEquip, changed: true);
     }
 
@@ -61,7 +81,7 @@ public sealed partial class EnhanceOrEnhantWindow : EquipCard
         ShowOdds(currentEquip.Enhanced);
     }
 
-    static bool Pay(int currency, int price)
+    static bool CanPay(int currency, int price)
     {
         var purse = Player.Purse;
         if ((currency == WithCoins && purse.Coin < price) || (currency == WithDiamonds && purse.Diamond < price))
@@ -69,11 +89,17 @@ public sealed partial class EnhanceOrEnhantWindow : EquipCard
             Say.Toast("moneyNotEnough");
             return false;
         }
+        return true;
+    }
+
+    /// <summary>Once what it buys is saved, so that a kill in between costs the player nothing.</summary>
+    static void Pay(int currency, int price)
+    {
+        var purse = Player.Purse;
         if (currency == WithCoins)
             purse.Coin -= price;
         else if (currency == WithDiamonds)
             purse.Diamond -= price;
-        return true;
     }
 
     void Announce(string eventKey, bool changed)

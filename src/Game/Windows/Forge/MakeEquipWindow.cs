@@ -45,11 +45,14 @@ public sealed partial class MakeEquipWindow : UIWindowBase
             return;
         }
 
+        var made = EquipCreator.Creat(row.ID);
+        var gain = Gain.Begin();
+        Player.Gear.AddOrUpdate(made.GUID, made);
+        if (!gain.Kept(undo: () => Player.Gear.Delete(made.GUID, made)))
+            return;
         Player.Purse.Coin -= row.BuyCoin;
         foreach (var (id, count) in row.MAT.ToStr_IntDictionary())
             Player.Stock.UseMat(id, count);
-        var made = EquipCreator.Creat(row.ID);
-        Player.Gear.AddOrUpdate(made.GUID, made);
         EquipShowWindow.Open(made, EquipShowWindow.WornOrNew);
         ShowMakeNeedMaterials();
     }

@@ -29,10 +29,20 @@ sealed record Gift(string Key, string Icon, int Diamonds)
         }
     }
 
-    public void Pay()
+    public void Pay() => Pay(mark: null);
+
+    /// <param name="mark">
+    /// Marks the gift as taken, in another file than the diamonds. It runs only once they are saved: where they could not be,
+    /// they are taken back (<see cref="Gain"/>).
+    /// </param>
+    public void Pay(Action? mark)
     {
+        var (before, gain) = (Player.Purse.Diamond, Gain.Begin());
         Player.Purse.Diamond = Saturating.Add(Player.Purse.Diamond, Diamonds);
+        if (mark is not null && !gain.Kept(undo: () => Player.Purse.Diamond = before))
+            return;
         Say.Toast("GetMoney", Diamonds);
+        mark?.Invoke();
     }
 }
 
@@ -58,9 +68,9 @@ static class Gifts
     public static string? UnclaimedLevel => Enumerable.Range(1, Math.Clamp(Player.Hero.Level / 5, 0, 19))
         .Select(step => $"{5 * step}").Except(Calendar.UpGreadLevelGift.Split('|')).FirstOrDefault();
 
-    public static void ClaimDaily() => PayOrRefuse(Calendar.GetDailyReward(), Daily, "TomorrowCome");
+    public static void ClaimDaily() => PayOrRefuse(DailyWaits, Daily, () => Calendar.GetDailyReward(), "TomorrowCome");
 
-    public static void ClaimWeekly() => PayOrRefuse(Calendar.GetWeekReward(), Weekly, "AlreadyGet");
+    public static void ClaimWeekly() => PayOrRefuse(WeeklyWaits, Weekly, () => Calendar.GetWeekReward(), "AlreadyGet");
 
     public static void ClaimLevel()
     {
@@ -70,10 +80,11 @@ static class Gifts
         Calendar.UpGreadLevelGift = $"{Calendar.UpGreadLevelGift}|{threshold}|";
     }
 
-    static void PayOrRefuse(bool granted, Gift gift, string refusal)
+    /// <summary>The gift is paid before it is marked as taken, so that a kill in between does not cost the player it.</summary>
+    static void PayOrRefuse(bool waits, Gift gift, Action mark, string refusal)
     {
-        if (granted)
-            gift.Pay();
+        if (waits)
+            gift.Pay(mark);
         else
             Say.Toast(refusal);
     }

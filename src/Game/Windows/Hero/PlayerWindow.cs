@@ -41,10 +41,17 @@ public sealed partial class PlayerWindow : UIWindowBase
             Say.Toast("expNotEnough");
             return;
         }
+        var (heroes, gain) = (Player.Hub.sqlHeroDataRepository, Gain.Begin());
+        Player.Hero.Level++;
+        heroes.AddOrUpdate(Player.Hero.GUID, Player.Hero);
+        if (!gain.Kept(undo: () =>
+        {
+            Player.Hero.Level--;
+            heroes.AddOrUpdate(Player.Hero.GUID, Player.Hero);
+        }))
+            return;
         Player.Purse.Coin -= cost.Coin;
         Player.Purse.Exp -= cost.Exp;
-        Player.Hero.Level++;
-        Player.Hub.sqlHeroDataRepository.AddOrUpdate(Player.Hero.GUID, Player.Hero);
         ShowAttributes();
         lvText.Pop();
         GlobalEvent.DispatchEvent(GlobleEventKey.PlayerLevelUp);

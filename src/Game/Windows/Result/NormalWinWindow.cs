@@ -57,12 +57,16 @@ public sealed partial class NormalWinWindow : UIWindowBase
         Scenes.Load(again ? SceneNames.Battle : SceneNames.Menu);
     }
 
+    /// <summary>
+    /// The level's record comes last: once it counts the first win, a later win no longer pays the first win's materials, so a
+    /// kill before the materials are written must find it as it was.
+    /// </summary>
     void Grant()
     {
         Player.Purse.Coin = Saturating.Add(Player.Purse.Coin, winCoin);
         Player.Purse.Exp = Saturating.Add(Player.Purse.Exp, winExp);
-        Player.Hub.SqlLevelDataRepository.WinNormalLevel(currentlevel);
         foreach (var (id, count) in rewards)
             Player.Stock.AddMat(id, count);
+        Player.Hub.SqlLevelDataRepository.WinNormalLevel(currentlevel);
     }
 }

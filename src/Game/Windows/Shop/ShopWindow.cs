@@ -39,8 +39,11 @@ public sealed partial class ShopWindow : UIWindowBase
         var row = Player.Material(currentSelectedMat);
         if (Player.Purse.Diamond < row.BuyDiamond)
             return;
-        Player.Purse.Diamond -= row.BuyDiamond;
+        var (had, gain) = (Player.Stock.GetMatHasNumber(row.ID), Gain.Begin());
         Player.Stock.AddMat(row.ID, row.BuyNumber);
+        if (!gain.Kept(undo: () => Player.Stock.UseMat(row.ID, Player.Stock.GetMatHasNumber(row.ID) - had)))
+            return;
+        Player.Purse.Diamond -= row.BuyDiamond;
         Say.Toast("BuySuccessful");
         Mark(row);
     }
