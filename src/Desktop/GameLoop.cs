@@ -22,13 +22,18 @@ public static class GameLoop
     }
 
     /// <summary>
-    /// The failure is noted before the quit hooks close the run log. They then write what is still pending, and the data
-    /// folder is let go of, so that the game can be started again as soon as the player has read why it closed. Whatever
-    /// else fails on the way is logged and ends none of this.
+    /// The failure is noted before the quit hooks close the run log, and what the player is to be told is handed to the run
+    /// before the quit, which adds to it any change that it still could not write. The quit hooks then write what is still
+    /// pending, and the data folder is let go of, so that the game can be started again as soon as the player has read why
+    /// it closed. Whatever else fails on the way is logged and ends none of this.
     /// </summary>
     static string End(Runtime runtime, Exception error)
     {
         var log = Core.Log.WriteFailure(error);
+        // A device lost in the same frame is the likelier cause, and its message says so.
+        var told = runtime.ExitMessage
+            ?? $"{runtime.Launch.ProductName} hit an error and has to close. Your progress is saved: start the game again.";
+        runtime.Fail(log is null ? told : $"{told} What happened is written in {log}");
         try
         {
             runtime.Quit();
@@ -46,9 +51,6 @@ public static class GameLoop
             // The engine's log has let go of its hooks by now.
             Console.Error.WriteLine(third);
         }
-        // A device lost in the same frame is the likelier cause, and its message says so.
-        var told = runtime.ExitMessage
-            ?? $"{runtime.Launch.ProductName} hit an error and has to close. Your progress is saved: start the game again.";
-        return log is null ? told : $"{told} What happened is written in {log}";
+        return runtime.ExitMessage!;
     }
 }

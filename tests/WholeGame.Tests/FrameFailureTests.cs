@@ -63,6 +63,24 @@ public sealed class FrameFailureTests
         });
     }
 
+    /// <summary>The quit that follows a failure says what it could not save, after the words of the failure.</summary>
+    [Fact]
+    public void AChangeThatCannotBeSavedAfterAFailureIsToldAfterIt()
+    {
+        using var game = StartedGame(AppMode.Release);
+        Directory.CreateDirectory(SafeFile.TemporaryOf(game.Data[Preferences.FileName]));
+        Preferences.Set("kept", 1);
+        game.Host.Presenting = _ => Fail();
+
+        var (exitCode, told) = GameLoop.Run(game.Runtime, Tick(game));
+
+        Assert.Equal(1, exitCode);
+        var log = Assert.Single(Directory.GetFiles(game.Data["Log"]));
+        Assert.StartsWith($"{Crashed} What happened is written in {log}\n\nHowever, not everything could be saved.", told);
+        Assert.Contains(Preferences.FileName, told);
+        game.TakeExceptions();
+    }
+
     [Fact]
     public void WhereNoLogCanBeWrittenThePlayerIsStillTold()
     {

@@ -85,6 +85,9 @@ public sealed class Runtime : IDisposable
             Quit();
     }
 
+    /// <summary>Ends the run as a failure: it exits with 1, and the player is told the message once the window has closed.</summary>
+    public void Fail(string message) => (ExitCode, ExitMessage) = (1, message);
+
     /// <summary>Tells every component that the program ends, then writes what could not be written before.</summary>
     public void Quit()
     {
