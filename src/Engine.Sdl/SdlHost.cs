@@ -68,12 +68,17 @@ public sealed unsafe class SdlHost : IHost
     /// <summary>Shows a message box if there is a display, and waits until it is dismissed.</summary>
     public static void ShowError(string title, string message)
     {
-        // There the box grows to its longest line, which would push the button off the screen.
         if (OperatingSystem.IsLinux())
-            message = Regex.Replace(message, "(.{1,80})(?: |$)|(.{80})", "$1$2\n").TrimEnd();
+            message = LinesForBox(message);
         if (OpenDisplay())
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
     }
+
+    /// <summary>
+    /// There the box grows to its longest line, which would push the button off the screen: lines break at spaces, after at
+    /// most 80 characters where they can. A longer word, such as a path the player may want to copy, stays whole.
+    /// </summary>
+    internal static string LinesForBox(string message) => Regex.Replace(message, "(.{1,80})(?: |$)|(\\S+)(?: |$)", "$1$2\n").TrimEnd();
 
     /// <summary>A file that cannot be read leaves the system's own icon.</summary>
     public void SetIcon(string pngPath)

@@ -7,6 +7,17 @@ namespace Brackenhold.Engine.Tests;
 public sealed class SdlHostTests
 {
     [Theory]
+    [InlineData("short words", "short words")]
+    [InlineData("a b", "a b")]
+    [InlineData("Ninety characters of words that the box must break somewhere before the eightieth, as here.",
+        "Ninety characters of words that the box must break somewhere before the\neightieth, as here.")]
+    [InlineData("Written in /home/someone/.local/share/Brackenhold/Log/Brackenhold_Desktop_a-rather-long-machine-name.txt",
+        "Written in\n/home/someone/.local/share/Brackenhold/Log/Brackenhold_Desktop_a-rather-long-machine-name.txt")]
+    [InlineData("One.\n\nTwo.", "One.\n\nTwo.")]
+    public void AMessageBoxBreaksLinesAtSpacesAndKeepsALongWordWhole(string message, string shown) =>
+        Assert.Equal(shown, SdlHost.LinesForBox(message));
+
+    [Theory]
     [InlineData("dummy", true)]
     [InlineData("no such driver", false)]
     public void ASoundPlaysIfThereIsADeviceAndTheFramesGoOnEitherWay(string soundDriver, bool plays)
