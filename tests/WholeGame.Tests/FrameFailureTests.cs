@@ -34,6 +34,7 @@ public sealed class FrameFailureTests
     public void TheGameQuitsLetsGoOfItsFolderAndSaysWhereTheFailureIsWritten(string failing, AppMode mode)
     {
         using var game = StartedGame(mode);
+        EngineLog.Warning("an entry from before the failure");
         if (failing != Wait)
             game.Host.Presenting = _ => Fail();
         if (failing == Aftermath)
@@ -54,6 +55,8 @@ public sealed class FrameFailureTests
         Assert.EndsWith($" What happened is written in {log}", told);
         var entry = $@"-{{117}}\n.*\tInvalidOperationException: a frame that fails\n\n +at .*\.{nameof(Fail)}\(\)";
         Assert.Matches(entry, File.ReadAllText(log));
+        // Where there is a run log, the failure goes on from what it holds.
+        Assert.Equal(mode == AppMode.Developing, File.ReadAllText(log).Contains("an entry from before the failure"));
         Assert.Contains(game.TakeExceptions(), logged => logged.Message.EndsWith("a frame that fails", StringComparison.Ordinal));
         using var again = new Runtime(new HeadlessHost(PngCodec.Instance), new()
         {

@@ -42,7 +42,7 @@ public sealed class ReLifeWindow : UIWindowBase
         if (Player.Purse.Diamond < FullHealthPrice || Player.HeroRow is not { } hero || watchCallback is null || IsClosing)
             return;
         Player.Purse.Diamond -= FullHealthPrice;
-        Report(true, hero.HP[0] + hero.everyLevelHealth * Player.Hero.Level);
+        Report(true, Saturating.Add(hero.HP[0], Saturating.Multiply(hero.everyLevelHealth, Player.Hero.Level)));
     }
 
     /// <summary>Tells the opener, if it asked, and closes; the close button closes also when nobody asked.</summary>
