@@ -13,7 +13,7 @@ public static class GameLoop
                 runtime.Frame();
                 waitForNextFrame();
             }
-            return (runtime.ExitCode, runtime.ExitMessage);
+            return (runtime.ExitCode, WithLostChanges(runtime, runtime.ExitMessage, log: null));
         }
         catch (Exception error)
         {
@@ -31,9 +31,9 @@ public static class GameLoop
     {
         var log = Core.Log.WriteFailure(error);
         // A device lost in the same frame is the likelier cause, and its message says so.
-        var told = runtime.ExitMessage
+        var cause = runtime.ExitMessage
             ?? $"{runtime.Launch.ProductName} hit an error and has to close. Your progress is saved: start the game again.";
-        runtime.Fail(log is null ? told : $"{told} What happened is written in {log}");
+        runtime.Fail(log is null ? cause : $"{cause} What happened is written in {log}");
         try
         {
             runtime.Quit();
@@ -42,6 +42,7 @@ public static class GameLoop
         {
             EngineLog.Exception(second);
         }
+        var told = WithLostChanges(runtime, runtime.ExitMessage, log);
         try
         {
             runtime.Dispose();
@@ -51,6 +52,18 @@ public static class GameLoop
             // The engine's log has let go of its hooks by now.
             Console.Error.WriteLine(third);
         }
-        return runtime.ExitMessage!;
+        return told!;
+    }
+
+    /// <summary>
+    /// The changes that the quit could not write are written down after the run log has closed: in the failure's file where
+    /// there is one, else in a file of their own, which the player is pointed to.
+    /// </summary>
+    static string? WithLostChanges(Runtime runtime, string? told, string? log)
+    {
+        if (runtime.LostChanges is not [_, ..] lost)
+            return told;
+        var file = Core.Log.WriteAfterTheRun(lost, log);
+        return file is null || file == log ? told : $"{told} What could not be saved is written in {file}";
     }
 }

@@ -75,6 +75,60 @@ public sealed class FailedWriteTests
         Assert.Equal(after, Saved(game));
     }
 
+    /// <summary>An action that was undone leaves nothing to write, so a quit on a disk that still refuses loses nothing.</summary>
+    [Theory]
+    [InlineData("forge")]
+    [InlineData("shop")]
+    [InlineData("enchant")]
+    [InlineData("daily gift")]
+    public void AnUndoneActionIsNoLostChangeAtAQuitThatStillCannotWrite(string action)
+    {
+        using var game = Start();
+        var (gainedIn, act, _) = Prepare(action);
+        var before = Saved(game);
+        Block(game, gainedIn);
+
+        act(game);
+        game.Until(() => Sight.Texts().Contains(NothingChanged));
+        game.Runtime.Quit();
+
+        Assert.Null(game.Runtime.ExitMessage);
+        Assert.Equal(before, Saved(game));
+    }
+
+    /// <summary>What is owed is written before what counts it as paid, and that only once the first is on disk.</summary>
+    [Theory]
+    [InlineData("spin")]
+    [InlineData("first win")]
+    public void WhatCannotBeSavedThroughTheQuitIsNeverCountedAsPaid(string action)
+    {
+        using var game = Start();
+        var purse = (Purse.Coin, Purse.Diamond);
+        if (action == "spin")
+        {
+            Block(game, Preferences.FileName);
+            game.Tap("Gifts").Tap("Wheel").Tap("Stop").Until(() => Sight.Reach("Collect") is not null, 30);
+        }
+        else
+        {
+            Block(game, SaveFiles.Of<MaterialInfo>());
+            BattleTempRepository.Instance.BattleStart(SqlLevelDataRepository.FirstLevel, Const.LevelType.Normal, 1);
+            UIManager.OpenUIWindow(ViewConst.prefab_NormalWinWindow, null, SqlLevelDataRepository.FirstLevel, true);
+            game.Pass(0.5);
+        }
+        game.Runtime.Quit();
+        game.Restart();
+
+        if (action == "spin")
+            Assert.Equal((purse, 0), ((Purse.Coin, Purse.Diamond), Hub.sqlGameRepository.Today.WheelTimes));
+        else
+        {
+            // The win's coins are kept; its first-clear materials are still to be had, as the level is not yet won.
+            Assert.Empty(Hub.sqlMaterialDataRepository.hasmaterials);
+            Assert.Equal(0, Hub.SqlLevelDataRepository.levelpass[SqlLevelDataRepository.FirstLevel].State);
+        }
+    }
+
     static (string GainedIn, Action<TestGame> Act, Action<TestGame> Again) Prepare(string action)
     {
         switch (action)

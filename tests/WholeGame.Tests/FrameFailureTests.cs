@@ -81,6 +81,25 @@ public sealed class FrameFailureTests
         var log = Assert.Single(Directory.GetFiles(game.Data["Log"]));
         Assert.StartsWith($"{Crashed} What happened is written in {log}\n\nHowever, not everything could be saved.", told);
         Assert.Contains(Preferences.FileName, told);
+        Assert.Contains($"{Preferences.FileName} could not be written at the quit", File.ReadAllText(log));
+        game.TakeExceptions();
+    }
+
+    /// <summary>The run log has closed by the time the quit has written what it could, so what it could not goes to a file.</summary>
+    [Fact]
+    public void AQuitThatCannotSaveAChangeWritesDownWhichAndSaysWhere()
+    {
+        using var game = StartedGame(AppMode.Release);
+        Directory.CreateDirectory(SafeFile.TemporaryOf(game.Data[Preferences.FileName]));
+        Preferences.Set("kept", 1);
+        game.Host.Send(new(HostEventKind.Quit));
+
+        var (exitCode, told) = GameLoop.Run(game.Runtime, Tick(game));
+
+        Assert.Equal(0, exitCode);
+        var log = Assert.Single(Directory.GetFiles(game.Data["Log"]));
+        Assert.EndsWith($" What could not be saved is written in {log}", told);
+        Assert.Contains($"{Preferences.FileName} could not be written at the quit", File.ReadAllText(log));
         game.TakeExceptions();
     }
 

@@ -45,6 +45,34 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// Writes errors that come after the run log has closed, such as the changes that a quit could not save, to the end of
+    /// <paramref name="file"/>, or where that is null to a file of their own in the run log's folder, which is there in a
+    /// release too. Returns the file's full path; null when it cannot be written.
+    /// </summary>
+    public static string? WriteAfterTheRun(IReadOnlyList<string> errors, string? file = null)
+    {
+        var writer = new LogOutPutThread();
+        try
+        {
+            if (file is null)
+                writer.Open();
+            else
+                writer.Open(file, append: true);
+            foreach (var error in errors)
+                writer.Log(new(error, "", LogType.Error));
+            return writer.FilePath;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+        finally
+        {
+            writer.Close();
+        }
+    }
+
     static void EngineLogCallBackThread(string message, string stackTrace, LogType type) =>
         s_LogOutPutThread.Log(new(message, stackTrace, type));
 

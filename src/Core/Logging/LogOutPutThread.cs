@@ -51,11 +51,13 @@ public sealed class LogOutPutThread
         return string.Concat(name.Select(sign => char.IsControl(sign) || "\\/:*?\"<>|".Contains(sign) ? '_' : sign));
     }
 
-    internal void Open()
+    internal void Open() => Open(GetPath(FileName(App.ProductName, App.Device.Name, DateTime.Now)), append: false);
+
+    /// <summary>Opens a file that is to be added to, as one that a failure began a moment ago.</summary>
+    internal void Open(string path, bool append)
     {
-        var path = GetPath(FileName(App.ProductName, App.Device.Name, DateTime.Now));
         FileTool.CreatFilePath(path);
-        SwitchTo(new(path, append: false) { AutoFlush = true }, Path.GetFullPath(path));
+        SwitchTo(new(path, append) { AutoFlush = true }, Path.GetFullPath(path));
     }
 
     void SwitchTo(StreamWriter? writer, string? path = null)

@@ -116,10 +116,17 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>
+    /// What the quit could not write, a line for each file. The run log has closed by then, so whoever ends the program
+    /// writes them down (<see cref="EngineLog"/> hears them too).
+    /// </summary>
+    public IReadOnlyList<string> LostChanges { get; private set; } = [];
+
     void TellOfLostChanges(List<(string Path, string Reason)> lost)
     {
-        foreach (var (path, why) in lost)
-            EngineLog.Error($"{path} could not be written at the quit, and its latest change is lost: {why}");
+        LostChanges = [.. lost.Select(file => $"{file.Path} could not be written at the quit, and its latest change is lost: {file.Reason}")];
+        foreach (var line in LostChanges)
+            EngineLog.Error(line);
         var names = string.Join(", ", lost.Select(file => Path.GetFileName(file.Path)));
         var folders = string.Join(", ", lost.Select(file => Path.GetDirectoryName(file.Path)).Distinct());
         var reason = lost[0].Reason.TrimEnd('.');

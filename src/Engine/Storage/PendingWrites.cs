@@ -72,15 +72,36 @@ public static class PendingWrites
 
     static void RetryAll(string? except = null)
     {
-        if (Files.Count == 0)
-            return;
-        foreach (var (path, pending) in Files.ToList())
+        if (Files.Count > 0)
         {
-            if (path != except && TryWrite(path, pending.Write) is null)
-                EngineLog.Info($"{path} is written after all.");
+            foreach (var (path, pending) in Files.ToList())
+            {
+                if (path != except && TryWrite(path, pending.Write) is null)
+                    EngineLog.Info($"{path} is written after all.");
+            }
         }
+        // Also where a file's own next change wrote the last that was pending: the next failure waits from the start.
         if (Files.Count == 0)
             (wait, dueAt) = (FirstRetry, null);
+    }
+
+    /// <summary>Whether the file's latest change is still to be written.</summary>
+    public static bool IsPending(string path) => Files.ContainsKey(Path.GetFullPath(path));
+
+    /// <summary>
+    /// Whether a file that is pending holds this content already, as it does when a change that could not be written has
+    /// been undone: then there is nothing left to write, and nothing is lost.
+    /// </summary>
+    public static bool HoldsAlready(string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            return IsPending(path) && File.Exists(path) && content.SequenceEqual(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            return false;
+        }
     }
 
     /// <returns>Null once the file is written; else the system's reason, and the file stays pending.</returns>

@@ -57,8 +57,11 @@ public static class Preferences
     /// <summary>Writes the values as they are when it runs, which for a retry is later than the change that failed.</summary>
     static void WriteFile()
     {
-        if (path is not null)
-            SafeFile.Write(path, Serialize(), keepPrevious: true);
+        if (path is null)
+            return;
+        var content = Serialize();
+        if (!PendingWrites.HoldsAlready(path, content))
+            SafeFile.Write(path, content, keepPrevious: true);
     }
 
     static ReadOnlySpan<byte> Serialize()

@@ -14,7 +14,19 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
     public string FilePath { get; } = SaveFolder.PathOfStore(name);
 
     /// <summary>The latest commit, which is also what a retry of a failed one writes.</summary>
-    void WriteFile() => SafeFile.Write(FilePath, buffer.WrittenSpan, keepPrevious: true);
+    void WriteFile()
+    {
+        if (!IsOnDiskAlready(buffer.WrittenSpan))
+            SafeFile.Write(FilePath, buffer.WrittenSpan, keepPrevious: true);
+    }
+
+    /// <summary>
+    /// A change that could not be written and was then undone leaves what the disk holds: the same file, or, for a store
+    /// that is empty again, no file and no earlier version, which reads as an empty store.
+    /// </summary>
+    bool IsOnDiskAlready(ReadOnlySpan<byte> content) => PendingWrites.HoldsAlready(FilePath, content)
+        || (content.SequenceEqual("{}"u8) && PendingWrites.IsPending(FilePath) && !File.Exists(FilePath)
+            && !File.Exists(SafeFile.BackupOf(FilePath)));
 
     /// <exception cref="StartupException">The file is damaged and has no good earlier version.</exception>
     public Dictionary<string, T> Read()

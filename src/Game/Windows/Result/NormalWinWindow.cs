@@ -58,15 +58,17 @@ public sealed partial class NormalWinWindow : UIWindowBase
     }
 
     /// <summary>
-    /// The level's record comes last: once it counts the first win, a later win no longer pays the first win's materials, so a
-    /// kill before the materials are written must find it as it was.
+    /// The level's record comes last, and only once the rest is saved: once it counts the first win, a later win no longer
+    /// pays the first win's materials, so a kill or a failed write before they are on disk must find it as it was.
     /// </summary>
     void Grant()
     {
+        var gain = Gain.Begin();
         Player.Purse.Coin = Saturating.Add(Player.Purse.Coin, winCoin);
         Player.Purse.Exp = Saturating.Add(Player.Purse.Exp, winExp);
         foreach (var (id, count) in rewards)
             Player.Stock.AddMat(id, count);
-        Player.Hub.SqlLevelDataRepository.WinNormalLevel(currentlevel);
+        if (gain.IsSaved)
+            Player.Hub.SqlLevelDataRepository.WinNormalLevel(currentlevel);
     }
 }

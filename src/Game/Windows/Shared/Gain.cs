@@ -16,13 +16,16 @@ readonly struct Gain
     /// <summary>Call it before the gain's writes.</summary>
     public static Gain Begin() => new(PendingWrites.Failures);
 
+    /// <summary>Whether every write since <see cref="Begin"/> reached the disk.</summary>
+    public bool IsSaved => PendingWrites.Failures == failuresBefore;
+
     /// <summary>
     /// Whether every write since <see cref="Begin"/> reached the disk. If one did not, <paramref name="undo"/> puts the records
     /// back as they were, the player is told that nothing has changed, and the caller pays nothing.
     /// </summary>
     public bool Kept(Action undo)
     {
-        if (PendingWrites.Failures == failuresBefore)
+        if (IsSaved)
             return true;
         undo();
         UIManager.ShowMessage(Say.Text("GainNotSaved"), ToastSeconds, ToastPositionEnum.lowhigh);

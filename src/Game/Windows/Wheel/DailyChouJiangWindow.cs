@@ -97,7 +97,8 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
 
     /// <summary>
     /// Pays the prize and counts the spin, once. The prize goes to the preferences and the count to the calendar's file, so
-    /// the prize is written first: a sudden end between the two leaves the player a spin ahead, never a prize short.
+    /// the prize is written first: a sudden end between the two leaves the player a spin ahead, never a prize short, and a
+    /// prize that cannot be saved is taken back with the spin left untaken.
     /// </summary>
     void Collect()
     {
@@ -106,8 +107,10 @@ public sealed partial class DailyChouJiangWindow : UIWindowBase
         owed = false;
         if (Turning == this)
             Turning = null;
+        var (purse, gain) = ((Player.Purse.Coin, Player.Purse.Diamond), Gain.Begin());
         Player.Receive(Prizes[target].Diamonds, Prizes[target].Amount);
-        Player.Hub.sqlGameRepository.UseWheelGift(day);
+        if (gain.Kept(undo: () => (Player.Purse.Coin, Player.Purse.Diamond) = purse))
+            Player.Hub.sqlGameRepository.UseWheelGift(day);
     }
 
     /// <summary>Slows down towards a point a little off the result, then creeps onto it.</summary>
