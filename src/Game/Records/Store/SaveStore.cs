@@ -16,7 +16,7 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
     /// <summary>The latest commit, which is also what a retry of a failed one writes.</summary>
     void WriteFile() => SafeFile.Write(FilePath, buffer.WrittenSpan, keepPrevious: true);
 
-    /// <exception cref="StartupException">The file is damaged and has no good earlier version.</exception>
+    /// <exception cref="StartupException">The file is damaged and has no good earlier version, or cannot be read.</exception>
     public Dictionary<string, T> Read()
     {
         Attempt(() => Directory.CreateDirectory(SaveFolder.Location));
