@@ -120,6 +120,7 @@ public class SaveStoreTests
     {
         ["a file in place of the folder"] = (game => game.Data["QuickSave"], path => File.WriteAllText(path, "saves")),
         ["a link to itself in place of the folder"] = (game => game.Data["QuickSave"], path => File.CreateSymbolicLink(path, path)),
+        ["a link to nothing in place of the folder"] = (game => game.Data["QuickSave"], path => File.CreateSymbolicLink(path, path + "-gone")),
         ["a folder in place of a file"] = (game => game.SavePath("EquipInfo"), path => Directory.CreateDirectory(path)),
     };
 
