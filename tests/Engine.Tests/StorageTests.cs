@@ -160,6 +160,67 @@ public sealed class StorageTests
         Assert.False(File.Exists(SafeFile.TemporaryOf(rig.Data[Preferences.FileName])));
     }
 
+    /// <summary>
+    /// After a replacement failed half-way the newest content is only in the temporary file. The next write must not take it
+    /// with it when that write fails too, here because another program holds the temporary file, and a kill follows.
+    /// </summary>
+    [Fact]
+    public void AWriteAfterAReplacementThatFailedHalfWayKeepsTheNewestContent()
+    {
+        using var rig = new Rig(CoinsAreANumber);
+        var temporary = SafeFile.TemporaryOf(rig.Data[Preferences.FileName]);
+        Preferences.Set("coins", 1);
+        SafeFile.Replace = (_, path, backup) =>
+        {
+            File.Move(path, backup);
+            throw new IOException("The file is in use by another program.");
+        };
+        Preferences.Set("coins", 2);
+        SafeFile.Replace = File.Replace;
+        using (new FileStream(temporary, FileMode.Open, FileAccess.Read, FileShare.None))
+            Preferences.Set("coins", 3);
+
+        rig.Reboot();
+        Assert.Equal(3, Preferences.GetInt("coins"));
+    }
+
+    /// <summary>An empty file, or none, is a fresh start only where no earlier version held more.</summary>
+    [Theory]
+    [InlineData("", null, null)]
+    [InlineData("", "", null)]
+    [InlineData(null, "", "")]
+    public void AnEmptyFileBesideNoEarlierContentIsAFreshStart(string? file, string? previous, string? newest)
+    {
+        using var rig = new Rig(CoinsAreANumber, prepareData: data => Lay(data[Preferences.FileName], file, previous, newest));
+        Assert.Equal((7, null), (Preferences.GetInt("coins", 7), Notices.Take()));
+    }
+
+    /// <summary>The numbers that a folder's sync fails with, and whether each is a failed write.</summary>
+    [Theory]
+    [InlineData("EIO", true)]
+    [InlineData("ENOSPC", true)]
+    [InlineData("EDQUOT", true)]
+    [InlineData("EINVAL", false)]
+    public void TheFolderIsSyncedAfterTheRenameAndAFailureThereIsAFailedWrite(string error, bool fails)
+    {
+        using var rig = new Rig(CoinsAreANumber);
+        var path = rig.Data[Preferences.FileName];
+        var number = error switch { "EIO" => 5, "ENOSPC" => 28, "EDQUOT" => OperatingSystem.IsMacOS() ? 69 : 122, _ => 22 };
+        List<string> synced = [];
+        FolderSync.SyncBySystem = folder =>
+        {
+            synced.Add($"{folder}: {File.ReadAllText(path)}");
+            return synced.Count == 1 ? number : 0;
+        };
+        Preferences.Set("coins", 2);
+        Assert.Equal(fails ? NoticeKind.WriteFailed : null, Notices.Take()?.Kind);
+        rig.Pass(PendingWrites.FirstRetry * 2);
+
+        var written = $"{rig.Data.Path}: {File.ReadAllText(path)}";
+        Assert.Contains("2", written);
+        Assert.Equal(fails ? [written, written] : [written], synced);
+    }
+
     /// <summary>How each fault is laid at the file's path.</summary>
     static readonly Dictionary<string, Action<string>> NoGoodVersion = new()
     {
@@ -167,7 +228,21 @@ public sealed class StorageTests
         ["a folder in its place"] = path => Directory.CreateDirectory(path),
         ["a link to itself"] = path => File.CreateSymbolicLink(path, path),
         ["no file beside a damaged previous version"] = path => File.WriteAllText(SafeFile.BackupOf(path), "{\"coins\""),
+        ["an empty file beside a damaged previous version"] = path => Lay(path, "", "{\"coins\"", null),
+        ["no file, an empty newest copy and a damaged previous version"] = path => Lay(path, null, "{\"coins\"", ""),
+        ["no file, a damaged newest copy and an empty previous version"] = path => Lay(path, null, "", "{\"coins\""),
+        ["no file, a damaged newest copy and a damaged previous version"] = path => Lay(path, null, "[", "{\"coins\""),
     };
+
+    /// <summary>Lays the file, its previous version and its newest copy; null leaves one out.</summary>
+    static void Lay(string path, string? file, string? previous, string? newest)
+    {
+        foreach (var (name, content) in new[] { (path, file), (SafeFile.BackupOf(path), previous), (SafeFile.TemporaryOf(path), newest) })
+        {
+            if (content is not null)
+                File.WriteAllText(name, content);
+        }
+    }
 
     public static TheoryData<string> NoGoodVersions => [.. NoGoodVersion.Keys];
 
@@ -181,8 +256,19 @@ public sealed class StorageTests
         NoGoodVersion[fault](path);
         var laid = Laid();
 
-        Assert.Contains(path, Assert.Throws<StartupException>(rig.Reboot).Message);
+        var refusal = Assert.Throws<StartupException>(rig.Reboot).Message;
+        Assert.Contains(path, refusal);
         Assert.Equal(laid, Laid());
+
+        // Doing what the refusal advises, where it advises more than a repair, starts the game without the file.
+        if (System.Text.RegularExpressions.Regex.Match(refusal, "move (.+) away to start without it") is { Success: true } advice)
+        {
+            var aside = Directory.CreateDirectory(rig.Data["aside"]).FullName;
+            foreach (var name in advice.Groups[1].Value.Split([", ", " and "], StringSplitOptions.None))
+                File.Move(rig.Data[name], Path.Combine(aside, name));
+            rig.Reboot();
+            Assert.Equal(0, Preferences.GetInt("coins"));
+        }
 
         string Laid() => string.Join('\n', new DirectoryInfo(rig.Data.Path).GetFileSystemInfos(Preferences.FileName + "*")
             .Select(entry => $"{entry.Name} {entry.Attributes} {entry.LinkTarget} {(entry is FileInfo { LinkTarget: null } ? Hex(entry) : "")}"));

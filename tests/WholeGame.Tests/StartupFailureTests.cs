@@ -21,7 +21,7 @@ public sealed class StartupFailureTests
         ["a bad cell"] = (Equipment, text => text.Replace("3001,1,1,", "3001,1,one,"), "row 2, column Level"),
         ["a repeated material"] = (Materials, text => text.Replace("\n102,", "\n101,"), "two rows with the ID 101"),
         ["a repeated item"] = (Equipment, text => text.Replace("\n3002,", "\n3001,"), "two rows with the ID 3001"),
-        ["a cut save"] = (Heroes, _ => """{"NormalOne":{"GUID":"Nor""", "move it away"),
+        ["a cut save"] = (Heroes, _ => """{"NormalOne":{"GUID":"Nor""", $"move {Heroes} away"),
     };
 
     public static MatrixTheoryData<string, AppMode> Cases => new(Faults.Keys, Enum.GetValues<AppMode>());

@@ -26,6 +26,10 @@ public static class SafeFile
         path = Path.GetFullPath(path);
         var (temporary, folder) = (TemporaryOf(path), Path.GetDirectoryName(path)!);
         Directory.CreateDirectory(folder);
+        // A replacement that failed between its renames left the newest content only in the temporary file, which this write
+        // would cut short, or delete when it fails too. That content is put in place first, as the next read would.
+        if (IsLeftBetweenRenames(path) && File.Exists(temporary))
+            File.Move(temporary, path);
         var isWritten = false;
         try
         {
@@ -55,7 +59,23 @@ public static class SafeFile
     internal static Action<string, string, string> Replace = File.Replace;
 
     /// <summary>
-    /// Reads a file that is written with its previous version kept; null when it is missing with no such version, or empty.
+    /// The names of those of the file, its <c>.bak</c> and its <c>.writing</c> that are there, as in "a, b and c". A read brings
+    /// a missing file back from the other two, so one who would start without the file must move them all.
+    /// </summary>
+    public static string NameWithVersions(string path)
+    {
+        string[] names = [.. new[] { path, BackupOf(path), TemporaryOf(path) }.Where(Path.Exists).Select(name => Path.GetFileName(name))];
+        return names switch
+        {
+            [] => Path.GetFileName(path),
+            [var name] => name,
+            _ => $"{string.Join(", ", names[..^1])} and {names[^1]}",
+        };
+    }
+
+    /// <summary>
+    /// Reads a file that is written with its previous version kept; null when it is missing with no such version, or empty
+    /// with an empty one or none.
     /// When it is missing, has been emptied, or the parser refuses it (with a <see cref="JsonException"/> or an
     /// <see cref="InvalidDataException"/>), the previous version takes its place, a damaged one is set aside first, and a
     /// <see cref="Notice"/> is posted.
@@ -70,10 +90,18 @@ public static class SafeFile
             if (!IsThere(path) && IsThere(BackupOf(path)))
             {
                 // Windows replaces a file by two renames, and a kill or a failure between them leaves only the old version and
-                // the new.
+                // the new. The new one takes the file's place once it is known to be sound, so that a refusal changes nothing.
                 if (!File.Exists(TemporaryOf(path)))
                     return Restore(path, null, null, parse);
-                File.Move(TemporaryOf(path), path);
+                var newest = File.ReadAllBytes(TemporaryOf(path));
+                if (TryParse(newest, parse, out var newestFault) is { } parsed)
+                {
+                    File.Move(TemporaryOf(path), path);
+                    return parsed;
+                }
+                var restored = Restore(path, newest, newestFault, parse);
+                ClearUnfinishedWrite(path);
+                return restored;
             }
             ClearUnfinishedWrite(path);
             if (!File.Exists(path))
@@ -112,7 +140,8 @@ public static class SafeFile
 
     /// <summary>
     /// Puts the previous version in the place of a file that is missing (<paramref name="content"/> null), or that is empty or
-    /// damaged, and sets a damaged one aside.
+    /// damaged, and sets a damaged one aside. Where the file is missing, <paramref name="content"/> is that of its temporary
+    /// file.
     /// </summary>
     static T? Restore<T>(string path, byte[]? content, Exception? fault, Parser<T> parse) where T : class
     {
@@ -129,14 +158,20 @@ public static class SafeFile
             Notices.Post(new(NoticeKind.FileRestored, path, aside));
             return restored;
         }
-        if (content is null && previousFault is not null)
+        var isMissing = !File.Exists(path);
+        var startWithout = $"or move {NameWithVersions(path)} away to start without it";
+        // An empty or missing file is a fresh start only where its earlier version is empty or not there.
+        if (content is null or [] && previousFault is not null)
         {
-            throw new StartupException($"{path} is missing, and its earlier version {BackupOf(path)} is damaged. Repair that, "
-                + $"or move it away to start without it. ({previousFault.Message})", previousFault);
+            throw new StartupException($"{path} is {(isMissing ? "missing" : "empty")}, and its earlier version {BackupOf(path)} is "
+                + $"damaged. Repair that, {startWithout}. ({previousFault.Message})", previousFault);
         }
-        return fault is null ? null : throw new StartupException(
-            $"{path} is damaged and has no good earlier version. Repair it, or move it away to start without it. ({fault.Message})",
-            fault);
+        if (fault is null)
+            return null;
+        throw new StartupException(isMissing
+            ? $"{path} is missing, and neither its newest copy {TemporaryOf(path)} nor its earlier version {BackupOf(path)} is "
+                + $"sound. Repair one, {startWithout}. ({fault.Message})"
+            : $"{path} is damaged and has no good earlier version. Repair it, {startWithout}. ({fault.Message})", fault);
     }
 
     /// <summary>Whether anything stands at the path: false only where the system finds nothing, not where it cannot look.</summary>
@@ -153,7 +188,7 @@ public static class SafeFile
         {
             // A file that stands where a folder on the way should is reported as a missing folder.
             if (Path.GetDirectoryName(path) is { } folder && !Directory.Exists(folder) && IsThere(folder))
-                throw new IOException($"{folder} is a file, not a folder.", error);
+                throw new IOException($"{folder} is not a folder.", error);
             return false;
         }
     }

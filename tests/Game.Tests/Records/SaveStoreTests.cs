@@ -97,11 +97,30 @@ public class SaveStoreTests
         Assert.Equal((NoticeKind.FileRestored, ""), Notices.Take() is { } notice ? (notice.Kind, notice.Detail) : default);
     }
 
+    /// <summary>The earlier version names the same hero, so moving the file alone would bring it back from there.</summary>
+    [Fact]
+    public void AHeroThatTheGameDoesNotHaveIsRefusedUntilItsFilesAreMovedAwayAsAdvised()
+    {
+        using var game = new SmallGame();
+        const string unknown = """{"NormalOne":{"GUID":"NormalOne","ID":"nobody","Level":1}}""";
+        SafeFile.Write(game.SavePath("HeroInfo"), unknown, keepPrevious: true);
+        SafeFile.Write(game.SavePath("HeroInfo"), unknown, keepPrevious: true);
+
+        var refusal = Assert.Throws<StartupException>(game.Start).Message;
+        var advice = System.Text.RegularExpressions.Regex.Match(refusal, "move (.+) away to start with a new hero");
+        var aside = Directory.CreateDirectory(game.Data["aside"]).FullName;
+        foreach (var name in advice.Groups[1].Value.Split([", ", " and "], StringSplitOptions.None))
+            File.Move(game.Data[$"QuickSave/{name}"], Path.Combine(aside, name));
+
+        Assert.Equal("h1", game.StartAgain().Hub.sqlHeroDataRepository.GetHeroInfo(Const.CurrentPlayer).ID);
+    }
+
     /// <summary>What stands where the saves should be: where it is laid, and how.</summary>
     static readonly Dictionary<string, (Func<SmallGame, string> Path, Action<string> Lay)> Unreadable = new()
     {
         ["a file in place of the folder"] = (game => game.Data["QuickSave"], path => File.WriteAllText(path, "saves")),
         ["a link to itself in place of the folder"] = (game => game.Data["QuickSave"], path => File.CreateSymbolicLink(path, path)),
+        ["a link to nothing in place of the folder"] = (game => game.Data["QuickSave"], path => File.CreateSymbolicLink(path, path + "-gone")),
         ["a folder in place of a file"] = (game => game.SavePath("EquipInfo"), path => Directory.CreateDirectory(path)),
     };
 

@@ -18,7 +18,7 @@ public sealed class SqlHeroDataRepository : RecordRepository<HeroInfo>
         else if (!HasRow(hero))
         {
             throw new StartupException($"{hasHerosOperate.FilePath} names the hero \"{hero.ID}\", whom this game does not have. "
-                + "Repair it, or move it away to start with a new hero.");
+                + $"Repair it, or move {SafeFile.NameWithVersions(hasHerosOperate.FilePath)} away to start with a new hero.");
         }
         Store.HideUnless(HasRow);
     }

@@ -12,7 +12,7 @@ public sealed class SaveOperate<T> where T : BaseInfo
     readonly Dictionary<string, T> _saveReader;
     readonly Dictionary<string, byte[]> _saveWriter;
 
-    /// <exception cref="StartupException">The file is damaged and has no good earlier version.</exception>
+    /// <exception cref="StartupException">The file is damaged and has no good earlier version, or cannot be read.</exception>
     public SaveOperate(string fileName)
     {
         store = new(fileName);

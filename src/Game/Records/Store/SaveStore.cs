@@ -28,7 +28,7 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
         || (content.SequenceEqual("{}"u8) && PendingWrites.IsPending(FilePath) && !File.Exists(FilePath)
             && !File.Exists(SafeFile.BackupOf(FilePath)));
 
-    /// <exception cref="StartupException">The file is damaged and has no good earlier version.</exception>
+    /// <exception cref="StartupException">The file is damaged and has no good earlier version, or cannot be read.</exception>
     public Dictionary<string, T> Read()
     {
         Attempt(() => Directory.CreateDirectory(SaveFolder.Location));
