@@ -60,7 +60,10 @@ public static class Preferences
         if (path is null)
             return;
         var content = Serialize();
-        if (!PendingWrites.HoldsAlready(path, content))
+        // What the disk holds already may not yet be kept there, where the folder's sync failed.
+        if (PendingWrites.HoldsAlready(path, content))
+            SafeFile.SyncFolderOf(path);
+        else
             SafeFile.Write(path, content, keepPrevious: true);
     }
 

@@ -10,6 +10,10 @@ public static class SafeFile
 
     public static string BackupOf(string path) => path + ".bak";
 
+    /// <summary>Puts the names in the file's folder on the disk, as a write does after its rename.</summary>
+    /// <exception cref="IOException">The disk did not take them.</exception>
+    public static void SyncFolderOf(string path) => FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
     public static string TemporaryOf(string path) => path + ".writing";
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

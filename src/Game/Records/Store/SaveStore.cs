@@ -16,7 +16,10 @@ sealed class SaveStore<T>(string name) where T : BaseInfo
     /// <summary>The latest commit, which is also what a retry of a failed one writes.</summary>
     void WriteFile()
     {
-        if (!IsOnDiskAlready(buffer.WrittenSpan))
+        // What the disk holds already may not yet be kept there, where the folder's sync failed.
+        if (IsOnDiskAlready(buffer.WrittenSpan))
+            SafeFile.SyncFolderOf(FilePath);
+        else
             SafeFile.Write(FilePath, buffer.WrittenSpan, keepPrevious: true);
     }
 
